@@ -1,0 +1,79 @@
+namespace Halvorin.Playtest;
+
+/// <summary>A world outside for a game without a window. It does nothing but remember what it was asked.</summary>
+public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, IDevice, IHost
+{
+    readonly Dictionary<int, (Sound Sound, float Volume)> loops = [];
+    float masterVolume = 1;
+
+    /// <summary>The save as it would stand on disk.</summary>
+    public Dictionary<string, object> Saved { get; init; } = [];
+
+    public Settings Settings { get; init; } = new();
+    public DateTimeOffset Now { get; set; } = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    public List<string> Errors { get; } = [];
+    public List<Sound> Heard { get; } = [];
+    public List<string> Opened { get; } = [];
+    public List<string> Shared { get; } = [];
+    public int Vibrations { get; private set; }
+    public bool IsSplashHidden { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The loops that can be heard now.</summary>
+    public IEnumerable<Sound> Audible => loops.Values.Where(loop => loop.Volume * masterVolume > 0).Select(loop => loop.Sound);
+
+    public Services Services => new()
+    {
+        Saved = Saved, SaveWriter = this, Settings = Settings, Clock = this, Log = this, Speaker = this, Device = this, Host = this,
+    };
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
+    public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
+
+    void ISaveWriter.Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is null) Saved.Remove(key);
+            else Saved[key] = value;
+        }
+    }
+
+    void ILog.Error(string message) => Errors.Add(message);
+
+    void ISpeaker.Play(int channel, Sound sound, float volume, bool loop)
+    {
+        if (loop) loops[channel] = (sound, volume);
+        else if (volume * masterVolume > 0) Heard.Add(sound);
+    }
+
+    void ISpeaker.SetVolume(int channel, float volume)
+    {
+        if (loops.TryGetValue(channel, out var loop)) loops[channel] = (loop.Sound, volume);
+    }
+
+    void ISpeaker.Stop(int channel) => loops.Remove(channel);
+
+    bool ISpeaker.IsPlaying(int channel) => loops.ContainsKey(channel);
+
+    void ISpeaker.SetMasterVolume(float volume) => masterVolume = volume;
+
+    void IDevice.Vibrate() => Vibrations++;
+
+    void IDevice.NeverSleep() { }
+
+    bool IDevice.OpenUrl(string address)
+    {
+        Opened.Add(address);
+        return true;
+    }
+
+    void IDevice.Quit() => HasQuit = true;
+
+    void IHost.hideSplashView() => IsSplashHidden = true;
+
+    void IHost.ShareOption(string text) => Shared.Add(text);
+}
