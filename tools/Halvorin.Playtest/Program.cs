@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Halvorin.Playtest;
+using Halvorin.Playtest.Shots;
+
+var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
+{
+    CommonOptions.Seed,
+    ShotsVerb.Create(),
+};
+return playtest.Parse(args).Invoke();
