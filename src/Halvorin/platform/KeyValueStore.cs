@@ -45,6 +45,12 @@ public sealed class KeyValueStore(IReadOnlyDictionary<string, object> saved, ILo
     /// <inheritdoc cref="SetDefault(string, int)"/>
     public void SetDefault(string key, bool value) => SetDefault(key, value ? 1 : 0);
 
+    /// <summary>Gives several keys the same first-run default.</summary>
+    public void SetDefaults(int value, params ReadOnlySpan<string> keys)
+    {
+        foreach (string key in keys) SetDefault(key, value);
+    }
+
     /// <summary>What has changed since the last call, or null when nothing has.</summary>
     internal Dictionary<string, object?>? TakeChanges()
     {
