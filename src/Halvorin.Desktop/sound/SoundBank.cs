@@ -12,7 +12,7 @@ public sealed class SoundBank
         "zombie_music", "casino_music", "pool_music", "advert_jingle",
     ];
 
-    readonly ConcurrentDictionary<string, Clip> clips = new();
+    readonly ConcurrentDictionary<string, SoundClip> clips = new();
     readonly Task synthesis;
 
     public SoundBank() => synthesis = Task.Factory.StartNew(Synthesise, TaskCreationOptions.LongRunning);
@@ -21,10 +21,10 @@ public sealed class SoundBank
     public bool IsReady => synthesis.IsCompleted;
 
     /// <summary>The clips made so far, by name.</summary>
-    public IReadOnlyDictionary<string, Clip> Clips => clips;
+    public IReadOnlyDictionary<string, SoundClip> Clips => clips;
 
     /// <summary>The sound's clip, or null while it is still to be made.</summary>
-    public Clip? Find(Sound sound) => clips.GetValueOrDefault(sound.Name);
+    public SoundClip? Find(Sound sound) => clips.GetValueOrDefault(sound.Name);
 
     /// <summary>Blocks until every clip is made, and throws if a recipe or score is faulty.</summary>
     public void WaitUntilReady() => synthesis.GetAwaiter().GetResult();

@@ -10,7 +10,7 @@ sealed class Voice(SoundBank bank)
     const int EchoFrames = Mixer.SampleRate * 13 / 1000;
 
     Sound? sound;
-    Clip? clip;
+    SoundClip? clip;
     Ramp volume;
     int channel;
     int framesWaited;
@@ -68,7 +68,7 @@ sealed class Voice(SoundBank bank)
         return isHeard;
     }
 
-    void AddSamples(Clip clip, Span<float> stereo)
+    void AddSamples(SoundClip clip, Span<float> stereo)
     {
         var samples = clip.Samples;
         for (int i = 0, at = Position; i + 1 < stereo.Length; i += 2, at++)

@@ -19,18 +19,21 @@ sealed class Orchestra
 
     /// <summary>The named instrument, with any layer settings on the line in place of its own.</summary>
     public Instrument Find(string name, Line line) => instruments.TryGetValue(name, out var instrument)
-        ? new Instrument([.. instrument.Layers.Select(ReadSettings(line))])
+        ? new Instrument([.. instrument.Layers.Select(ReadSettings(line, instrument))])
         : throw line.Fault($"there is no instrument '{name}'");
 
-    static Func<Layer, Layer> ReadSettings(Line line)
+    static Func<Layer, Layer> ReadSettings(Line line, Instrument instrument)
     {
         var (ratio, hertz, partials) = (line.TakeNumber("ratio"), line.TakeNumber("hz"), line.TakeNumbers("partials", ','));
         var (attack, decay, release) = (line.TakeNumber("attack"), line.TakeNumber("decay"), line.TakeNumber("release"));
         var (over, bend) = (line.TakeNumber("over"), TakeCurve(line, "bend"));
         var (vibrato, tremolo) = (TakeWobble(line, "vibrato"), TakeWobble(line, "tremolo"));
         var (fm, fmRatio) = (TakeCurve(line, "fm"), line.TakeNumber("fmratio"));
-        var (low, band, high, q) = (TakeCurve(line, "low"), TakeCurve(line, "band"), TakeCurve(line, "high"), line.TakeNumber("q"));
+        var (low, band, high) = (TakeCurve(line, "low"), TakeCurve(line, "band"), TakeCurve(line, "high"));
+        var q = line.TakeNumber("q");
         var (formants, throat, breath) = (TakeFormants(line), line.TakeNumber("throat"), TakeCurve(line, "breath"));
+        // A new decay stretches all layers alike, or the tick of a hammer would turn into a long hiss.
+        var stretch = decay / instrument.Layers.Max(layer => layer.Decay) ?? 1;
         return layer => new Layer(layer.Wave)
         {
             Gain = layer.Gain,
@@ -38,7 +41,7 @@ sealed class Orchestra
             Hertz = hertz ?? layer.Hertz,
             Partials = partials ?? layer.Partials,
             Attack = attack ?? layer.Attack,
-            Decay = decay ?? layer.Decay,
+            Decay = layer.Decay * stretch ?? decay,
             Release = release ?? layer.Release,
             Over = over ?? layer.Over,
             Bend = bend ?? layer.Bend,

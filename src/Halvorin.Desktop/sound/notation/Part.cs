@@ -36,11 +36,12 @@ sealed class Part(Line line, Orchestra orchestra, Metre metre, int seed)
 
             var pitches = PitchesOf(word, harmony[now], harmony[(now + held) % harmony.Count], source);
             var time = metre.TimeOf(now) + LatestEntry * MathF.Abs(chance.Next());
+            var length = metre.SecondsHeld(now, held) * hold;
             var force = gain + Unevenness * chance.Next() - 10 * MathF.Log10(pitches.Length);
             if (word == "o") force += SoftHit;
             if (step % metre.StepsPerBeat != 0) force += OffBeat;
             foreach (var (index, pitch) in pitches.Index())
-                yield return new Note(time + index * strum, new Tone(instrument, pitch, metre.SecondsHeld(now, held) * hold), force);
+                yield return new Note(time + index * strum, new Tone(instrument, pitch, length), force);
         }
     }
 

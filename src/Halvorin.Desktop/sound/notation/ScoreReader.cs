@@ -1,6 +1,6 @@
 namespace Halvorin.Desktop.Audio;
 
-/// <summary>Reads a tune: its chords and phrases, the order of its verses, and its players. See assets/sound/calypso.txt.</summary>
+/// <summary>Reads a tune: its chords, phrases, verses and players. See assets/sound/calypso.txt.</summary>
 sealed class ScoreReader(Line heading, Orchestra orchestra)
 {
     const float StereoWidth = 0.3f;

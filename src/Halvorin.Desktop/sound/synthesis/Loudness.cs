@@ -12,7 +12,7 @@ public static class Loudness
         return peak;
     }
 
-    /// <summary>The root mean square of the loudest stretch of that length; a shorter sound counts as padded with silence.</summary>
+    /// <summary>The root mean square of the loudest stretch of that length; a shorter sound is padded with silence.</summary>
     public static float Loudest(ReadOnlySpan<float> samples, float seconds)
     {
         var window = (int)(seconds * Mixer.SampleRate);

@@ -14,7 +14,7 @@ public sealed record Recipe(string Name, IReadOnlyList<Note> Notes)
 
     public float Reverb { get; init; }
 
-    /// <inheritdoc cref="Clip.Width"/>
+    /// <inheritdoc cref="SoundClip.Width"/>
     public float Width { get; init; }
 }
 

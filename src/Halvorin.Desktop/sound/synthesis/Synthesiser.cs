@@ -11,7 +11,7 @@ public sealed class Synthesiser
     readonly ToneMaker tones = new();
     readonly Scratch buffer = new();
 
-    public Clip Render(Recipe recipe)
+    public SoundClip Render(Recipe recipe)
     {
         var seconds = recipe.Seconds ?? recipe.Notes.Max(note => note.Time + note.Tone.Seconds) + Room.Seconds;
         var mix = buffer.Take(seconds);
@@ -30,7 +30,7 @@ public sealed class Synthesiser
 
         var samples = new short[mix.Length];
         for (var i = 0; i < mix.Length; i++) samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
-        return new Clip(samples, recipe.Width);
+        return new SoundClip(samples, recipe.Width);
     }
 
     static void Add(Span<float> mix, ReadOnlySpan<float> tone, Note note, bool loops)
