@@ -48,6 +48,12 @@ public abstract class LevelState(KeyValueStore keys, string tutorialKey, IReadOn
     /// <summary>The level cash.</summary>
     public int currentCashAmount { get; set; }
 
+    /// <summary>The part of the level cash that its label has yet to count up.</summary>
+    public int CashStillCounting { get; set; }
+
+    /// <summary>What the total-cash label has counted up ahead of the saved total.</summary>
+    public int TotalCashCounted { get; set; }
+
     /// <summary>The bonus earned so far, which a win pays.</summary>
     public int bonus_amount { get; set; }
 
@@ -61,8 +67,11 @@ public abstract class LevelState(KeyValueStore keys, string tutorialKey, IReadOn
 
     public void Tell(Cue cue, SceneObject about) => Happened?.Invoke(cue, about);
 
-    public virtual void Reset() =>
-        (isStoreOpenInGamePlay, isLevelComplete, currentCashAmount, bonus_amount, customerServed) = (false, false, 0, 0, 0);
+    public virtual void Reset()
+    {
+        isStoreOpenInGamePlay = isLevelComplete = false;
+        currentCashAmount = CashStillCounting = TotalCashCounted = bonus_amount = customerServed = 0;
+    }
 }
 
 public enum Venue { Zombie = 1, Casino = 2, Pool = 3 }
