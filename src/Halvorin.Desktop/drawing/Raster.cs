@@ -43,6 +43,14 @@ sealed unsafe class Raster : IDisposable
     /// <summary>The tallest band of rows through which nothing shows.</summary>
     public (int First, int Count) OpaqueRows { get; }
 
+    /// <summary>Copies all but the gutter.</summary>
+    public void CopyWithStraightAlpha(nint pixels, int pitch)
+    {
+        using SKPixmap source = bitmap.PeekPixels();
+        SKImageInfo format = bitmap.Info.WithSize(Width - 2 * Gutter, Height - 2 * Gutter).WithAlphaType(SKAlphaType.Unpremul);
+        source.ReadPixels(format, pixels, pitch, Gutter, Gutter);
+    }
+
     public void Dispose() => bitmap.Dispose();
 
     Span<uint> Row(int y) => new((byte*)Pixels + y * Pitch, Width);

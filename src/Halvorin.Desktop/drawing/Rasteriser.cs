@@ -39,7 +39,28 @@ sealed class Rasteriser
         };
         float margin = width / 2f + 1.5f / scale;
         SKRect box = SKRect.Inflate(path.TightBounds, margin, margin);
-        return new(new(box.Left, box.Top, box.Width, box.Height), scale, canvas => canvas.DrawPath(path, pen));
+        return new(new(box.Left, box.Top, box.Width, box.Height), scale, canvas =>
+        {
+            canvas.DrawPath(path, pen);
+            if (width > Lettering.OutlineWidth) ClosePinholes(canvas, path, pen);
+        });
+    }
+
+    /// <summary>An outline all but fills the eye of an "o" or an "e"; what it leaves would show as a speck.</summary>
+    static void ClosePinholes(SKCanvas canvas, SKPath letter, SKPaint pen)
+    {
+        const float PinholeGirth = 30;
+        using SKPath stroked = pen.GetFillPath(letter, resScale: 4);
+        using SKPath? ink = stroked.Simplify();
+        if (ink is null) return;
+
+        using var edges = new SKPathMeasure(ink);
+        using var plug = new SKPaint { Color = pen.Color, IsAntialias = true };
+        do
+        {
+            if (edges.Length is > 0 and < PinholeGirth) canvas.DrawCircle(edges.GetPosition(0), edges.Length / 2 + 1, plug);
+        }
+        while (edges.NextContour());
     }
 
     // The picture is recorded anew with a spatial index, so that cutting out one sprite skips all the others.

@@ -53,6 +53,9 @@ public sealed class Workshop : IDisposable
         }
     });
 
+    /// <summary>Makes a sprite at its own size for some other use than drawing.</summary>
+    internal Task<Raster> MakeLoose(Sprite sprite) => Task.Run(() => rasteriser.Make(Figure.Of(sprite), 1));
+
     /// <summary>Every order that is at least this urgent has been made and taken.</summary>
     internal bool HasDelivered(Urgency urgency)
     {

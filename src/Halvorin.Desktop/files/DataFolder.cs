@@ -1,0 +1,42 @@
+namespace Halvorin.Desktop.Files;
+
+/// <summary>The folder with the player's files. One game at a time holds it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    readonly string path;
+    readonly FileStream claim;
+
+    /// <exception cref="LaunchException">The folder can't be written, or another game holds it.</exception>
+    public DataFolder(string path)
+    {
+        this.path = path = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.Create(PathOf($"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            throw new LaunchException($"Halvorin can't write to the folder {path}. Choose another with --data-dir.", error);
+        }
+
+        // The system lets go of this lock however the game ends, so a crash never leaves the folder barred.
+        try
+        {
+            claim = new(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            throw new LaunchException($"Halvorin is already running with the folder {path}. Close the other game first.", error);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Halvorin");
+
+    public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string file) => Path.Combine(path, file);
+
+    public void Dispose() => claim.Dispose();
+}
