@@ -1,0 +1,39 @@
+namespace Halvorin.Common;
+
+/// <summary>A piece of a kitchen that comes from the store, and what stands in for it until then. Either may be absent.</summary>
+/// <param name="Key">The key that the purchase raises: a bought flag or a count.</param>
+/// <param name="Needs">The value from which the piece is owned.</param>
+public sealed record Fitting(string Key, int Needs, SceneObject? Equipment, SceneObject? Lock);
+
+/// <summary>Shows what the player owns and locks the rest: when the level starts, and whenever the in-level store closes.</summary>
+public class KitchenSetUp(LevelState level, IReadOnlyList<Fitting> fittings) : Behaviour
+{
+    int storeClosings;
+
+    protected internal override void Start() => initialise_items();
+
+    protected internal override void Update()
+    {
+        if (storeClosings != level.StoreClosings) initialise_items();
+    }
+
+    protected virtual void initialise_items()
+    {
+        storeClosings = level.StoreClosings;
+        foreach (Fitting fitting in fittings)
+        {
+            bool isOwned = Keys.GetInt(fitting.Key) >= fitting.Needs;
+            if (isOwned && fitting.Lock is { Active: true } lifted && Stage.TimeScale == 0) Celebrate(lifted);
+            fitting.Equipment?.Active = isOwned;
+            fitting.Lock?.Active = !isOwned;
+        }
+    }
+
+    // The store closes onto the pause prompt, so the sparkles wait until play goes on.
+    void Celebrate(SceneObject where)
+    {
+        SceneObject sparkles = Effects.Sparkles(where.Position);
+        sparkles.Order = Layer.Effect;
+        Effects.Play(where.Parent ?? Object, sparkles);
+    }
+}
