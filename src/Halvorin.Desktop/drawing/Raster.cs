@@ -39,6 +39,7 @@ sealed unsafe class Raster : IDisposable
     public int Height => bitmap.Height;
     public nint Pixels => bitmap.GetPixels();
     public int Pitch => bitmap.RowBytes;
+    public int Bytes => bitmap.ByteCount;
 
     /// <summary>The tallest band of rows through which nothing shows.</summary>
     public (int First, int Count) OpaqueRows { get; }

@@ -8,6 +8,9 @@ enum Urgency { Now, Soon, Later }
 /// <summary>The threads that rasterise art, so that the game thread never has to.</summary>
 public sealed class Workshop : IDisposable
 {
+    /// <summary>Workers rest while this many bytes wait to be uploaded: memory that has once piled up is seldom given back.</summary>
+    const int GreatestBacklog = 4 << 20;
+
     readonly Rasteriser rasteriser = new();
     readonly PriorityQueue<Order, (Urgency, long)> orders = new();
     readonly ConcurrentQueue<(Figure Figure, float Scale, Raster Raster)> finished = [];
@@ -18,6 +21,7 @@ public sealed class Workshop : IDisposable
     volatile bool isClosed;
     volatile float scale = 1;
     long ordersTaken;
+    int backlog;
 
     public Workshop()
     {
@@ -49,7 +53,10 @@ public sealed class Workshop : IDisposable
         foreach (Figure figure in figures.TakeWhile(_ => orderedScale == scale && !isClosed))
         {
             if (Environment.CurrentManagedThreadId == gameThread) RastersOnGameThread++;
-            finished.Enqueue((figure, orderedScale, rasteriser.Make(figure, orderedScale)));
+            Raster raster = rasteriser.Make(figure, orderedScale);
+            Interlocked.Add(ref backlog, raster.Bytes);
+            finished.Enqueue((figure, orderedScale, raster));
+            while (Volatile.Read(ref backlog) > GreatestBacklog && !isClosed) Thread.Sleep(4);
         }
     });
 
@@ -68,6 +75,7 @@ public sealed class Workshop : IDisposable
         failure?.Throw();
         while (finished.TryDequeue(out var next))
         {
+            Interlocked.Add(ref backlog, -next.Raster.Bytes);
             if (next.Scale == scale) return (next.Figure, next.Raster);
             next.Raster.Dispose();
         }
