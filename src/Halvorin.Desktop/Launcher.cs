@@ -57,6 +57,7 @@ sealed class Launcher(string dataPath, int seed, bool showsAlerts)
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var termination = QuitOn(PosixSignal.SIGTERM, host);
 
+        AlsaLog.Hush();
         var mixer = new Mixer(new SoundBank());
         using AudioDevice? audio = AudioDevice.TryOpen(mixer);
 
@@ -80,12 +81,13 @@ sealed class Launcher(string dataPath, int seed, bool showsAlerts)
         game.Close();
     }
 
-    static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) => PosixSignalRegistration.Create(signal, request =>
-    {
-        // A second request means that the first went unheard, and is left to end the program.
-        request.Cancel = !host.WantsToQuit;
-        host.Quit();
-    });
+    static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
+        PosixSignalRegistration.Create(signal, request =>
+        {
+            // A second request means that the first went unheard, and is left to end the program.
+            request.Cancel = !host.WantsToQuit;
+            host.Quit();
+        });
 
     int Fail(string message)
     {

@@ -67,7 +67,8 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         Shelf? best = null;
         foreach (Shelf shelf in shelves)
         {
-            bool fits = shelf.Filled + place.w <= PageSide && shelf.Height >= place.h && shelf.Height <= place.h * 5 / 4 + ShelfStep;
+            bool fits = shelf.Filled + place.w <= PageSide
+                && shelf.Height >= place.h && shelf.Height <= place.h * 5 / 4 + ShelfStep;
             if (fits && (best is null || shelf.Height < best.Height)) best = shelf;
         }
         best ??= NewShelf((place.h + ShelfStep - 1) / ShelfStep * ShelfStep);

@@ -10,7 +10,7 @@ namespace Halvorin.Desktop.Drawing;
 /// </summary>
 public sealed unsafe class Gallery : IDisposable
 {
-    /// <summary>A size must be wanted in this many frames running, so that a prompt popping in does not order every one.</summary>
+    /// <summary>A size must be wanted for this many frames, or a prompt popping in would order every one.</summary>
     const int FramesBeforeOrdering = 3;
 
     /// <summary>How many logical pixels of other than standard sizes may be carried into the next scene.</summary>
@@ -73,7 +73,8 @@ public sealed unsafe class Gallery : IDisposable
     public void Receive(TimeSpan budget)
     {
         frame++;
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < budget && workshop.Take() is var (figure, raster);)
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && workshop.Take() is var (figure, raster))
         {
             using (raster) AtlasOf(figure).Add(figure, raster);
             ordered.Remove(figure);

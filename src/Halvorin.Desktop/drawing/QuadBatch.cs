@@ -9,7 +9,8 @@ sealed unsafe class QuadBatch(SDL_Renderer* renderer)
     const int Capacity = 1024;
 
     readonly SDL_Vertex[] vertices = new SDL_Vertex[Capacity * 4];
-    readonly int[] indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => quad * 4 + i))];
+    readonly int[] indices =
+        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => quad * 4 + i))];
     (nint Texture, bool Blends) state;
     int count;
 

@@ -63,7 +63,8 @@ public sealed unsafe class Renderer : ICanvas, IDisposable
 
     public void DrawSprite(Sprite sprite, Rect source, Rect target, in Matrix3x2 toScreen, Color tint)
     {
-        if (source.IsEmpty || Find(Figure.Of(sprite, ScaleOf(toScreen) * StretchOf(sprite, source, target))) is not { } region) return;
+        if (source.IsEmpty) return;
+        if (Find(Figure.Of(sprite, ScaleOf(toScreen) * StretchOf(sprite, source, target))) is not { } region) return;
 
         Matrix3x2 matrix = toScreen * toWindow;
         if (tint.A < 1 || region.Opaque.IsEmpty || source != target)

@@ -8,7 +8,7 @@ enum Urgency { Now, Soon, Later }
 /// <summary>The threads that rasterise art, so that the game thread never has to.</summary>
 public sealed class Workshop : IDisposable
 {
-    /// <summary>Workers rest while this many bytes wait to be uploaded: memory that has once piled up is seldom given back.</summary>
+    /// <summary>Workers rest while this many bytes wait to be uploaded: freed memory is seldom given back.</summary>
     const int GreatestBacklog = 4 << 20;
 
     readonly Rasteriser rasteriser = new();
@@ -66,7 +66,10 @@ public sealed class Workshop : IDisposable
     /// <summary>Every order that is at least this urgent has been made and taken.</summary>
     internal bool HasDelivered(Urgency urgency)
     {
-        lock (orders) return !outstanding.AsSpan(..((int)urgency + 1)).ContainsAnyExcept(0) && finished.IsEmpty && failure is null;
+        lock (orders)
+        {
+            return !outstanding.AsSpan(..((int)urgency + 1)).ContainsAnyExcept(0) && finished.IsEmpty && failure is null;
+        }
     }
 
     /// <summary>The next finished picture, if there is one. What went wrong on a worker is thrown here.</summary>

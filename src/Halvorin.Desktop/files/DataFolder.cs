@@ -32,7 +32,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Halvorin");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Halvorin");
 
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 

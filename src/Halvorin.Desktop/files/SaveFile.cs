@@ -13,7 +13,9 @@ public sealed class SaveFile(DataFolder folder)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    readonly string current = folder.PathOf("save.json"), backup = folder.PathOf("save.json.bak"), draft = folder.PathOf("save.json.tmp");
+    readonly string current = folder.PathOf("save.json");
+    readonly string backup = folder.PathOf("save.json.bak");
+    readonly string draft = folder.PathOf("save.json.tmp");
 
     /// <summary>The saved keys. A file that can't be read is kept under another name, and the player is told.</summary>
     public Dictionary<string, object> Read(Action<string> tell)
@@ -76,7 +78,9 @@ public sealed class SaveFile(DataFolder folder)
 
     string KeepAside(string path)
     {
-        string name = Enumerable.Range(1, int.MaxValue).Select(n => $"save.damaged-{n}.json").First(n => !Path.Exists(folder.PathOf(n)));
+        string name = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"save.damaged-{number}.json")
+            .First(file => !Path.Exists(folder.PathOf(file)));
         try
         {
             File.Move(path, folder.PathOf(name));

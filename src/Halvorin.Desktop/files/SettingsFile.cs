@@ -8,7 +8,8 @@ public static class SettingsFile
 {
     const string Name = "settings.json";
 
-    static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The settings. Whatever is wrong in the file keeps its default, and is named to the player in one line.</summary>
     public static Settings Read(DataFolder folder, Action<string> tell)
@@ -20,7 +21,8 @@ public static class SettingsFile
             using var json = JsonDocument.Parse(File.ReadAllText(folder.PathOf(Name)), HandWritten);
             if (json.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException();
 
-            string[] refused = [.. json.RootElement.EnumerateObject().Where(entry => !TrySet(settings, entry)).Select(entry => entry.Name)];
+            string[] refused =
+                [.. json.RootElement.EnumerateObject().Where(entry => !TrySet(settings, entry)).Select(entry => entry.Name)];
             if (refused.Length > 0) tell($"{Name}: ignoring {string.Join(", ", refused)} (unknown name or bad value).");
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsDiskTrouble(error))
@@ -37,8 +39,9 @@ public static class SettingsFile
         try
         {
             object? value = entry.Value.Deserialize(property.PropertyType, JsonSerializerOptions.Web);
-            if (value is null) return false;
-            if (property.Name.EndsWith("Address") && value is string { Length: > 0 } address && !WebAddress.IsValid(address)) return false;
+            bool isBadAddress = property.Name.EndsWith("Address") && value is string { Length: > 0 } text
+                && !WebAddress.IsValid(text);
+            if (value is null || isBadAddress) return false;
             property.SetValue(settings, value);
             return true;
         }

@@ -40,9 +40,10 @@ sealed unsafe class Controls(GameWindow window, Input input, DesktopHost host)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT && isDown:
                 isDown = false;
-                input.Release(window.ToScreen(news.button.x, news.button.y));
-                // A lifted finger hovers over nothing.
-                if (news.button.which == SDL_TOUCH_MOUSEID) input.Move(Nowhere);
+                Vector2 at = window.ToScreen(news.button.x, news.button.y);
+                input.Release(at);
+                // The mouse now hovers over whatever the release left under it; a lifted finger over nothing.
+                input.Move(news.button.which == SDL_TOUCH_MOUSEID ? Nowhere : at);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToScreen(news.motion.x, news.motion.y));
@@ -63,5 +64,6 @@ sealed unsafe class Controls(GameWindow window, Input input, DesktopHost host)
         }
     }
 
-    static bool IsPress(in SDL_Event news, SDL_Keycode key) => news.Type == SDL_EVENT_KEY_DOWN && news.key.key == key && !news.key.repeat;
+    static bool IsPress(in SDL_Event news, SDL_Keycode key) =>
+        news.Type == SDL_EVENT_KEY_DOWN && news.key.key == key && !news.key.repeat;
 }

@@ -34,7 +34,7 @@ public sealed class GameLoop
     }
 
     /// <summary>The game stands still while it can't be shown, so that the player misses nothing.</summary>
-    bool IsWaitingForArt => renderer.LacksArt || host.Splash is { Covers: true, IsAskedToHide: true };
+    bool IsWaitingForArt => renderer.LacksArt || host.Splash.IsOverdue;
 
     /// <summary>Plays in real time until the game or the player asks to quit.</summary>
     public void Run()
@@ -69,7 +69,7 @@ public sealed class GameLoop
         if (renderer.LacksArt && !host.Splash.Covers) return;
 
         window.Present();
-        if (host.Splash is { Covers: true, IsAskedToHide: true } && !renderer.LacksArt && renderer.Gallery.HasFirstSheets) host.Splash.Lift();
+        if (host.Splash.IsOverdue && !renderer.LacksArt && renderer.Gallery.HasFirstSheets) host.Splash.Lift();
     }
 
     void Step()

@@ -22,8 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
         workshop.Prepare(Renderer.SplashSheet);
         StartVideo();
 
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Vector2 first = FirstSize();
         window = Sdl.Check(SDL_CreateWindow(Title, (int)first.X, (int)first.Y, Flags));
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
@@ -52,14 +52,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows a message in a box of the system's, if there is a display for it, and waits for the player.</summary>
-    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    public static void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     public void UseVerticalSync(bool isOn) => SDL_SetRenderVSync(Renderer.Handle, isOn ? 1 : 0);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>The logical pixel under a point of the window, as SDL's events give it.</summary>
-    public Vector2 ToScreen(float x, float y) => Renderer.Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToScreen(float x, float y) =>
+        Renderer.Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     /// <summary>Keeps the art as sharp as the window's size asks.</summary>
     public void FollowSize()
@@ -88,11 +90,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With XInput2, a quick click arrives twice under window managers that catch clicks and replay them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself SDL falls back on a driver that shows nothing; one that is asked for by name is welcome.
-        bool isUnseen = !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)));
-        if (isUnseen) throw new LaunchException("Halvorin needs a display, and none was found.");
+        bool isNamed = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        bool hasStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!hasStarted || (!isNamed && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new LaunchException("Halvorin needs a display, and none was found.");
     }
 
     /// <summary>The logical size at the desktop's own magnification, as far as the desktop has room.</summary>

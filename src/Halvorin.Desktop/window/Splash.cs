@@ -14,6 +14,9 @@ public sealed class Splash
     /// <summary>Nothing of the game can be seen yet.</summary>
     public bool Covers { get; private set; } = true;
 
+    /// <summary>It stays only because the art behind it is not ready.</summary>
+    public bool IsOverdue => Covers && IsAskedToHide;
+
     public float Opacity => Covers ? 1 : Ease.InOut(fading.Left);
 
     public static void Draw(ICanvas canvas, float opacity)

@@ -20,7 +20,8 @@ public class SettingsTests : ScratchFolder
     [InlineData("ofline", "true")]
     public void A_bad_value_is_named_and_spoils_no_other(string name, string value)
     {
-        Put("settings.json", $$"""{"{{name}}": {{value}}, "developerPageAddress": "https://example.com/", "adServerAddress": ""}""");
+        Put("settings.json",
+            $$"""{"{{name}}": {{value}}, "developerPageAddress": "https://example.com/", "adServerAddress": ""}""");
 
         Assert.Equal(new Settings { DeveloperPageAddress = "https://example.com/" }, Read());
         Assert.Contains(name, Assert.Single(Told));

@@ -12,7 +12,8 @@ public class WindowTests
     public void A_minute_has_the_same_steps_on_any_display(double refreshRate)
     {
         var clock = new StepClock();
-        int steps = Enumerable.Range(0, (int)(60 * refreshRate) + 1).Sum(frame => clock.TakeSteps(TimeSpan.FromSeconds(frame / refreshRate)));
+        int steps = Enumerable.Range(0, (int)(60 * refreshRate) + 1)
+            .Sum(frame => clock.TakeSteps(TimeSpan.FromSeconds(frame / refreshRate)));
         Assert.InRange(steps, 3599, 3601);
     }
 

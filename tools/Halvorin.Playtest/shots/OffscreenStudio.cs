@@ -58,7 +58,8 @@ sealed unsafe class OffscreenStudio : IStudio, IDisposable
     {
         SDL_Surface* read = SDL_RenderReadPixels(renderer.Handle, null);
         SDL_Surface* picture = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        using (var pixels = new SKPixmap(new(picture->w, picture->h, SKColorType.Bgra8888, SKAlphaType.Opaque), picture->pixels, picture->pitch))
+        var format = new SKImageInfo(picture->w, picture->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using (var pixels = new SKPixmap(format, picture->pixels, picture->pitch))
         using (FileStream file = File.Create(path))
         {
             pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
