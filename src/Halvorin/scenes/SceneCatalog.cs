@@ -25,8 +25,15 @@ public static class SceneCatalog
     /// <summary>A game that opens its first scene in its first step.</summary>
     public static Game NewGame(Services services, int seed)
     {
-        var game = new Game(services, seed, (game, name) => Builders[name](game));
+        var game = new Game(services, seed, Build);
         game.LoadScene(SceneName.Start);
         return game;
+    }
+
+    static SceneObject Build(Game game, string name)
+    {
+        SceneObject scene = Builders[name](game);
+        scene.Add(new SceneObject("Main Camera") { Components = [new mainCam()] });
+        return scene;
     }
 }

@@ -211,6 +211,12 @@ public static class Kit
             return thing.With(new Button(clicked), new btn_anim());
         }
 
+        /// <summary>Switches every touch area on and below the object.</summary>
+        public void SetTouchable(bool touchable)
+        {
+            foreach (SceneObject part in thing.Tree()) part.TouchArea?.Enabled = touchable;
+        }
+
         /// <summary>Keeps the object's label showing a figure.</summary>
         public SceneObject Showing(Func<int> figure, string format = "0")
         {
