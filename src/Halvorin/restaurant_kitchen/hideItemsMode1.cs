@@ -1,0 +1,6 @@
+using Halvorin.Common;
+
+namespace Halvorin.RestaurantKitchen;
+
+/// <summary>The main kitchen's set-up: shows the equipment that is bought, and locks the places that are not.</summary>
+public sealed class hideItemsMode1(RestaurantState level, IReadOnlyList<Fitting> fittings) : KitchenSetUp(level, fittings);
