@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Halvorin.Playtest;
+using Halvorin.Playtest.Players;
 using Halvorin.Playtest.Shots;
 
 var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
 {
     CommonOptions.Seed,
+    LevelsVerb.Create(),
     ShotsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();
