@@ -8,16 +8,34 @@ static class RestaurantLevelScene
     public static SceneObject Build(Game game)
     {
         var orders = new OrderDecks();
+        SceneObject dining = RestaurantDining.Build(game, orders);
+        LevelWidgets widgets = LevelScreen.Frames(MainStoreScene.Panel(game));
+        var controller = new loadLevels(game.Restaurant, widgets, LevelScreen.SeatsIn(dining), orders);
+        widgets.levelCompletePrompt.Add(new AudioSource(Sounds.levelCompleted) { Loops = false, Mute = !game.Flags.isSound });
+
         return new(SceneName.RestaurantLevel)
         {
             Children =
             [
                 game.manager.Carrier(),
-                new("levelLoader") { Components = [new OnStart(() => { game.Restaurant.Reset(); game.manager.isTimeOut = false; RestaurantLevels.levelDetails_mode1(game, orders); })] },
+                new("levelLoader") { Components = [controller] },
                 MainKitchen.Build(game),
-                RestaurantDining.Build(game, orders),
-                MainStoreScene.Panel(game),
+                dining,
+                Music(game),
+                LevelScreen.Build(game, controller, new(), Experience(game)),
             ],
         };
+    }
+
+    static SceneObject Music(Game game) => new("SoundController1")
+    {
+        Children = [new("BG") { Components = [new AudioSource(Sounds.RestaurantMusic) { Mute = !game.Flags.isBGSound }] }],
+    };
+
+    static SceneObject Experience(Game game)
+    {
+        SceneObject bar = Kit.XpBar(game, Ui.At(822, Hud.Line), 230), fill = bar["fill"];
+        SceneObject shine = fill.Add(Kit.Picture("effects/shine", scale: 0.8f).Named("shine").Hidden());
+        return bar.With(new XpShine(shine, fill.Size!.Value.X));
     }
 }

@@ -8,19 +8,27 @@ static class VenueLevelScene
     public static SceneObject Build(Game game)
     {
         var BDE = new ravovoDataEntry();
+        SceneObject[] rooms = [.. Enum.GetValues<Venue>().Select(venue => Room(game, venue, BDE))];
+        LevelWidgets widgets = LevelScreen.Frames(VenueStoreScene.Panel(game));
+        var controller = new loadLevels_ravovo(game.Venue, widgets, LevelScreen.SeatsIn(rooms), BDE);
+        var extras = new PromptExtras(controller.WV_btn, controller.home_btn_prompt, OpensQuietly: true);
+
         return new(SceneName.VenueLevel)
         {
             Children =
             [
                 game.manager.Carrier(),
-                new("levelLoader") { Components = [BDE, new OnStart(() => { game.Venue.Reset(); game.manager.isTimeOut = false; BDE.levelDetails_mode1_2(); })] },
-                .. Enum.GetValues<Venue>().Select(venue => new SceneObject(VenueState.RootName(venue))
-                {
-                    Position = VenueState.PlaceOf(venue),
-                    Children = [VenueKitchens.Build(game, venue), VenueDining.Build(game, venue, BDE)],
-                }),
-                VenueStoreScene.Panel(game),
+                new("levelLoader") { Components = [BDE, controller] },
+                .. rooms,
+                new("ambience") { Components = [new ravovosoundscript(), new casinoaudioscript(), new poolaudioscript()] },
+                LevelScreen.Build(game, controller, extras, VenueButtons.Build(game, new VenueSwitch(controller))),
             ],
         };
     }
+
+    static SceneObject Room(Game game, Venue venue, ravovoDataEntry orders) => new(VenueState.RootName(venue))
+    {
+        Position = VenueState.PlaceOf(venue),
+        Children = [VenueKitchens.Build(game, venue), VenueDining.Build(game, venue, orders)],
+    };
 }

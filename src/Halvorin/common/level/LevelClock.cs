@@ -1,0 +1,31 @@
+namespace Halvorin.Common;
+
+/// <summary>Counts a level's time down, and calls the time-out on the tick after it has shown zero.</summary>
+/// <param name="isHeld">Whether the seconds stand still just now.</param>
+public sealed class LevelClock(LevelState level, Func<bool> isHeld) : Behaviour
+{
+    public int SecondsLeft { get; private set; }
+
+    /// <summary>The seconds since the level began, held or not.</summary>
+    public int timer_count { get; private set; }
+
+    public void Wind()
+    {
+        SecondsLeft = manager.levelTimeMint * 60 + manager.levelTimeSec;
+        StartRoutine(timer());
+    }
+
+    IEnumerable<Wait> timer()
+    {
+        while (!manager.isTimeOut)
+        {
+            yield return Wait.Seconds(1);
+            if (level.isLevelComplete) yield break;
+
+            timer_count++;
+            bool minuteTurns = SecondsLeft % 60 == 0;
+            if (SecondsLeft == 0) manager.isTimeOut = true;
+            else if (minuteTurns || !isHeld()) SecondsLeft--;
+        }
+    }
+}

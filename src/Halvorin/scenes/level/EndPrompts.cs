@@ -1,0 +1,137 @@
+using Halvorin.Common;
+using static Halvorin.Scenes.PromptParts;
+
+namespace Halvorin.Scenes;
+
+/// <summary>The level-complete and level-failed prompts.</summary>
+static class EndPrompts
+{
+    const float Height = 556, Column = 139, UpperRow = -14, LowerRow = 74, ButtonRow = 168;
+
+    /// <summary>Drops from above the screen, and lands with a wobble.</summary>
+    static readonly Clip Land = new(0.16f, t => new() { Scale = new(3 - 2 * t * t), Rotation = 70 * (1 - t), Alpha = t * 2 })
+    {
+        Then = Clips.Squash with { Then = Clips.Breathe(2.4f, 0.025f) },
+    };
+
+    static readonly Clip Shock = new(0.6f, t => new() { Scale = new(0.4f + 2.2f * Ease.Out(t)), Alpha = Math.Min(t * 4, 1 - t) });
+
+    static readonly Clip Cheer = Clip.Loop(0.7f, t => new() { Scale = new(1 - 0.015f * Ease.Arch(t), 1 + 0.035f * Ease.Arch(t)) });
+
+    public static void FurnishComplete(Game game, LevelController controller, PromptExtras extras)
+    {
+        LevelState level = controller.Level;
+        SceneObject prompt = controller.Widgets.levelCompletePrompt;
+        bool hasNext = level.currentLevel < level.Progress.Levels;
+
+        SceneObject[] stars = [Star("star1", -138, -124, 0.88f, 10), Star("star3", 0, -142, 1.12f, 0), Star("star2", 138, -124, 0.88f, -10)];
+        SceneObject coins = Figure("coins", Palette.Coin), bonus = Figure("bonus", Palette.Coin);
+        var (served, lost) = CustomerFigures(game, level, "");
+        SceneObject[] boxes =
+        [
+            FigureBox("earning_box", "coin", "Earnings", Ui.Offset(-Column, UpperRow), coins),
+            FigureBox("bonus_box", "bonus", "Bonus", Ui.Offset(Column, UpperRow), bonus),
+            .. CustomerBoxes(served, lost),
+        ];
+
+        SceneObject home = Home(controller, hasNext ? -218 : -190);
+        SceneObject reload = hasNext
+            ? Kit.RoundButton("reload", "replay", Tone.Gold, Ui.Offset(-106, ButtonRow), controller.reloadBtn, "Replay", 0.92f)
+            : Replay(controller, "Replay");
+        SceneObject[] next = hasNext
+            ? [Kit.Button("nxtBtn", "Next", "next", Tone.Green, Ui.Offset(116, ButtonRow + 12), controller.nextBtn, 300, 84)]
+            : [];
+        foreach (SceneObject piece in (SceneObject[])[.. boxes, coins, bonus, served, lost, home, reload, .. next]) piece.Popping().Hide();
+
+        prompt.Add(Kit.Picture("effects/rays", default, 3.6f, Clips.Spin(36)).Tinted(Palette.Coin.Faded(0.5f)));
+        SceneObject panel = Kit.Panel($"Level {level.currentLevel} Complete!", default, PanelWidth, Height,
+            [.. stars.Select(star => star.Parent!), .. boxes, home, reload, .. next]);
+        SceneObject? hub = Mount(prompt, panel, extras.Hub)?.Hidden();
+        prompt.Add(Chef("chef/chef_cheer", Cheer, hasNext ? "Bravo! The whole ship is talking!" : "The last port! You are a legend!"));
+        prompt.Add(Effects.Confetti(Ui.At(300, 230)));
+        prompt.Add(Effects.Confetti(Ui.At(980, 230)));
+        prompt.Add(ConfettiRain());
+
+        prompt.Add(new Scoreboard(level)
+        {
+            Stars = stars, Boxes = boxes, Coins = coins, Bonus = bonus, CustomerCounts = [served, lost],
+            Buttons = [hub is null ? [home] : [home, hub], [reload], next], OpensQuietly = extras.OpensQuietly,
+        });
+    }
+
+    public static void FurnishFailed(Game game, LevelController controller, PromptExtras extras)
+    {
+        LevelState level = controller.Level;
+        SceneObject prompt = controller.Widgets.levelFailedPrompt;
+        var (served, lost) = CustomerFigures(game, level, "_fail");
+
+        SceneObject panel = Kit.Panel($"Level {level.currentLevel} Failed", default, PanelWidth, Height,
+        [
+            .. Shortfall(game, level),
+            FigureBox("earning_box", "coin", "Earnings", Ui.Offset(-Column, UpperRow),
+                Figure("coins_fail", Palette.Coin).Showing(() => level.currentCashAmount)),
+            FigureBox("target_box", "target", "Target", Ui.Offset(Column, UpperRow),
+                Figure("target_fail", Palette.Coin).Showing(() => game.manager.levelTarget)),
+            .. CustomerBoxes(served, lost),
+            Home(controller, -190), Replay(controller, "Try again"),
+        ]);
+        Mount(prompt, panel, extras.Hub);
+        prompt.Add(Chef("chef/chef_sad", Clips.Bob(3.5f, Ui.Offset(0, 5)), "Rough seas! Upgrades from the store may help.", x: 190));
+    }
+
+    /// <summary>A lit star, hidden in its empty frame.</summary>
+    static SceneObject Star(string name, float x, float y, float scale, float tilt)
+    {
+        SceneObject frame = Kit.Picture("icons/star_empty", Ui.Offset(x, y), scale).Named($"{name}_bg");
+        frame.Rotation = tilt;
+        SceneObject sparkles = Effects.Sparkles();
+        sparkles.Scale = new(1.6f);
+        return frame.Add(new SceneObject(name)
+        {
+            Active = false, Order = Layer.Prompt + 1,
+            Children = [Kit.Picture("effects/ring", clip: Shock).Tinted(Palette.Gold), Kit.Picture("icons/star", clip: Land), sparkles],
+        });
+    }
+
+    static SceneObject ConfettiRain() => new("confetti_rain")
+    {
+        Position = Ui.At(640, -20), Order = Layer.Prompt - 1,
+        Components =
+        [
+            new Particles("effects/confetti_a", "effects/confetti_b", "effects/confetti_c")
+            {
+                Count = 56, Seconds = 5, Loops = true, Direction = -90, Spread = 30, Speed = 150, Spin = 300, Area = new(Screen.Width, 0),
+                Colors = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Fresh, Color.White],
+            },
+        ],
+    };
+
+    /// <summary>How far the level cash got on its way to the target.</summary>
+    static SceneObject[] Shortfall(Game game, LevelState level)
+    {
+        SceneObject bar = Kit.Bar("target_bar", Ui.Offset(-14, -106), 470, Palette.Gold, 36);
+        bar["fill"].Add(new EveryFrame(fill => fill.Fill = (float)level.currentCashAmount / Math.Max(1, game.manager.levelTarget)));
+        return
+        [
+            Kit.Text("", Ui.Offset(0, -166), 22, Palette.Coral, 520).Named("shortfall")
+                .Showing(() => game.manager.levelTarget - level.currentCashAmount, "0' short of the target'"),
+            bar, Kit.Picture("icons/target", Ui.Offset(228, -108), 1.15f, Clips.Sway(2.4f, 6)),
+        ];
+    }
+
+    static (SceneObject Served, SceneObject Lost) CustomerFigures(Game game, LevelState level, string suffix) => (
+        Figure($"server_customer{suffix}").Showing(() => level.customerServed),
+        Figure($"lost_customer{suffix}").Showing(() => game.manager.totalCustomers - level.customerServed));
+
+    static SceneObject[] CustomerBoxes(SceneObject served, SceneObject lost) =>
+    [
+        FigureBox("customerserved", "customer_happy", "Customers served", Ui.Offset(-Column, LowerRow), served),
+        FigureBox("customerLost", "customer_lost", "Customers lost", Ui.Offset(Column, LowerRow), lost),
+    ];
+
+    static SceneObject Home(LevelController controller, float x) =>
+        Kit.RoundButton("home", "home", Tone.Teal, Ui.Offset(x, ButtonRow), controller.homeBtn, "Home", 0.92f);
+
+    static SceneObject Replay(LevelController controller, string word) =>
+        Kit.Button("reload", word, "replay", Tone.Green, Ui.Offset(66, ButtonRow + 12), controller.reloadBtn, 330, 84);
+}

@@ -1,0 +1,76 @@
+using Halvorin.Common;
+
+namespace Halvorin.Scenes;
+
+/// <summary>The head-up display along the top of a level.</summary>
+static class Hud
+{
+    /// <summary>The height on screen at which its pieces stand, in pixels.</summary>
+    public const float Line = 40;
+
+    static readonly Clip Pulse = Clip.Loop(1, t => new() { Alpha = 0.25f + 0.75f * Ease.Arch(t) });
+
+    static readonly Clip Ring = Clip.Loop(0.5f, t => new()
+    {
+        Scale = new(1 + 0.18f * Ease.Arch(t)), Rotation = 14 * Ease.Wave(t * 3) * Ease.Arch(t),
+    });
+
+    public static SceneObject Build(Game game, LevelController controller, SceneObject own)
+    {
+        LevelState level = controller.Level;
+        SceneObject vignette = Kit.Box("kit/vignette", default, Screen.Width, Screen.Height)
+            .Named("time_warning").Tinted(Color.Hex(0xff1f1f)).With(new Animator(Pulse)).Hidden();
+
+        SceneObject levelCash = Cash("cash_img_current", "current_cash", "currentCash_icon", "coin", 520,
+            () => level.currentCashAmount - level.CashStillCounting);
+        levelCash["currentCash_icon"].Add(new SceneObject("dollar"));
+
+        // A video or a bonus pays into the total, so it stays bright while a prompt shades the rest.
+        SceneObject totalCash = Cash("cash_img_total", "total_cash", "totalCash_icon", "purse", 1090,
+                () => game.manager.totalCash + level.TotalCashCounted)
+            .With(new EveryFrame(pill => pill.Order = controller.Widgets.blk_bg.IsShown ? Layer.Prompt + 1 : null));
+
+        return Kit.Root("InGamePanel", Layer.Hud,
+                vignette, Clock(controller, vignette), CustomersLeft(game), levelCash, totalCash, own, PauseButton(controller))
+            .With(new BackKey(controller.pause_btn));
+    }
+
+    static SceneObject Clock(LevelController controller, SceneObject vignette)
+    {
+        const float Width = 164, Size = 20, Colon = 15;
+        LevelClock clock = controller.Clock;
+        var shake = new Animator(Ring) { Enabled = false };
+        var ticking = new AudioSource(Sounds.ClockTicking) { Enabled = false };
+        return Kit.Box("kit/pill", Ui.At(116, Line), Width, 44,
+                Kit.Picture("icons/clock", Ui.Offset(8 - Width / 2, 0)).Named("time_icon").With(shake),
+                Kit.Heading("", Ui.Offset(Colon - 9, -1), Size, align: Align.Right).Named("mint").Showing(() => clock.SecondsLeft / 60, "00"),
+                Kit.Heading(":", Ui.Offset(Colon, -2), Size),
+                Kit.Heading("", Ui.Offset(Colon + 9, -1), Size, align: Align.Left).Named("sec").Showing(() => clock.SecondsLeft % 60, "00"))
+            .Named("time_img").With(ticking, new ClockWarning(controller, vignette, shake, ticking));
+    }
+
+    static SceneObject CustomersLeft(Game game)
+    {
+        SceneObject pill = Kit.Pill("customer_img", "customer", Ui.At(302, Line), 120, () => game.manager.TotalCustomerLeft);
+        pill["Label"].Named("remaingCustomer");
+        return pill;
+    }
+
+    static SceneObject Cash(string name, string labelName, string iconName, string icon, float x, Func<int> figure)
+    {
+        SceneObject pill = Kit.Pill(name, icon, Ui.At(x, Line), 180, figure, Palette.Coin);
+        pill["Label"].Named(labelName);
+        pill["icon"].Named(iconName).With(new CashIcon(figure));
+        return pill;
+    }
+
+    static SceneObject PauseButton(LevelController controller)
+    {
+        const float Scale = 0.82f;
+        SceneObject button = controller.Widgets.pauseBtn;
+        button.Position = Ui.At(1234, Line - 2);
+        button.Add(Kit.Picture("kit/round_coral", scale: Scale));
+        button.Add(Kit.Picture("icons/pause", scale: Scale));
+        return button.Clickable(Ui.Size(72, 72), controller.pause_btn).With(new Animator(Clips.PopIn));
+    }
+}

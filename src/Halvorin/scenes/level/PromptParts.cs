@@ -1,0 +1,51 @@
+using Halvorin.Common;
+
+namespace Halvorin.Scenes;
+
+/// <summary>The pieces that a level's prompts have in common.</summary>
+static class PromptParts
+{
+    public const float PanelWidth = 640;
+
+    static readonly Clip Rise = new(0.45f, t => new() { Offset = Ui.Offset(0, 380 * (1 - Ease.Out(t))) });
+
+    /// <summary>Sets the prompt's panel in mid screen, with the way to the main restaurant beneath it where there is one.</summary>
+    /// <returns>The hub button, if any.</returns>
+    public static SceneObject? Mount(SceneObject prompt, SceneObject panel, Action? hub)
+    {
+        panel.Position = Ui.Offset(0, hub is null ? 14 : -26);
+        prompt.Add(panel.With(new Animator(Clips.PromptIn)));
+        if (hub is null) return null;
+
+        Vector2 beneath = panel.Position - new Vector2(0, panel.Size!.Value.Y / 2) + Ui.Offset(0, 42);
+        return prompt.Add(Kit.Button("hub_btn", "To the Main Restaurant", "hub", Tone.Gold, beneath, hub, 480, 68).Popping());
+    }
+
+    /// <summary>The chef, who rises at the foot of the screen and has a word to say.</summary>
+    public static SceneObject Chef(Sprite pose, Clip acting, string words, float x = 158)
+    {
+        SceneObject speech = Kit.Speech(words, Ui.At(160, 296), 270, 116, 18).Popping(0.45f);
+        SceneObject tail = speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-10, 55)));
+        tail.Rotation = 90;
+        return new("chef")
+        {
+            Children = [Kit.Picture(pose, Ui.At(x, Screen.Height + 10), 1.1f, Rise with { Then = acting }), speech],
+        };
+    }
+
+    /// <summary>A sunken box with an icon, a caption and a figure, which is its child of the name given.</summary>
+    public static SceneObject FigureBox(string name, string icon, string caption, Vector2 at, SceneObject figure) =>
+        Kit.Box("kit/inset", at, 264, 78,
+            Kit.Picture($"icons/{icon}", Ui.Offset(-92, 0)),
+            Kit.Text(caption, Ui.Offset(-52, -18), 12.5f, Palette.SoftInk, 172, Align.Left),
+            figure).Named(name);
+
+    public static SceneObject Figure(string name, Color? color = null) =>
+        Kit.Heading("", Ui.Offset(-49, 12), 23, color, 164, Align.Left).Named(name);
+
+    extension(SceneObject thing)
+    {
+        /// <summary>Springs up whenever it is shown.</summary>
+        public SceneObject Popping(float delay = 0) => thing.With(new Animator(Clips.PopIn.After(delay)));
+    }
+}

@@ -1,0 +1,41 @@
+using Halvorin.Common;
+
+namespace Halvorin.VenueLevel;
+
+/// <summary>
+/// Keeps a venue's button on the side where that venue lies, and makes it blink while a customer there is about to leave.
+/// </summary>
+public sealed class VenueButton(Venue venue, VenueSwitch venues, SceneObject button) : Behaviour
+{
+    static readonly Vector2 UpperRight = Ui.Offset(586, -222), LowerRight = Ui.Offset(586, -118), BadgeRight = Ui.Offset(-34, -32);
+
+    int alarmSteps;
+
+    /// <summary>The count of the venue's customers; it sits on the button's inner shoulder.</summary>
+    public required SceneObject Badge { get; init; }
+
+    /// <summary>The picture that the blink lays over the button.</summary>
+    public required SceneObject Alarm { get; init; }
+
+    protected internal override void Update()
+    {
+        button.Active = venues.Offers(venue);
+        if (!button.Active) return;
+
+        TakePlace(Game.Venue.levelno);
+        alarmSteps = Game.Venue[venue].IsCustomerGoing ? alarmSteps + 1 : 0;
+        Alarm.Active = alarmSteps > 0 && alarmSteps / Stage.StepsPerSecond % 2 == 0;
+    }
+
+    // Seen from either end of the ship both others lie on one side, and the nearer stands on top.
+    void TakePlace(Venue onScreen)
+    {
+        var side = new Vector2(Math.Sign(VenueState.PlaceOf(venue).X - VenueState.PlaceOf(onScreen).X), 1);
+        Vector2 place = side * (venue == Venue.Zombie || onScreen == Venue.Zombie ? UpperRight : LowerRight);
+        if (place == button.Position) return;
+
+        button.Position = place;
+        Badge.Position = side * BadgeRight;
+        button.Replay();
+    }
+}
