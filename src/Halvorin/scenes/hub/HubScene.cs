@@ -1,8 +1,83 @@
 using Halvorin.Common;
+using Halvorin.Restaurant;
 
 namespace Halvorin.Scenes;
 
+/// <summary>The hub: the promenade, and behind the restaurant's door its list of levels.</summary>
 static class HubScene
 {
-    public static SceneObject Build(Game game) => new("hub");
+    static readonly string[] Hints =
+    [
+        "Keep the toasters busy, but take the toast out before it burns.",
+        "Tap the coins that a guest leaves, to free the seat for the next.",
+        "Guests who are served quickly leave a bigger tip.",
+        "More plates and faster machines are waiting in the store.",
+        "Puddings, cakes and cookies run out. Stock up in the store.",
+        "Food thrown into the dustbin costs you cash.",
+    ];
+
+    static readonly Dictionary<int, Sprite> Novelties = new Dictionary<int, string>
+    {
+        [2] = "toast_butter", [4] = "juice", [6] = "toast_jam", [8] = "pudding", [11] = "cake",
+        [16] = "toast_salad", [21] = "cookie", [26] = "soup1", [30] = "soup2",
+    }.ToDictionary(row => row.Key, row => Sprite.Named($"restaurant_food/{row.Value}"));
+
+    public static SceneObject Build(Game game)
+    {
+        AudioSource effects = new(), music = new(Sounds.HubMusic);
+        SceneObject sound = new("SoundController1") { Components = [effects], Children = [new("BG") { Components = [music] }] };
+        SceneObject store = MainStoreScene.Panel(game);
+        var list = new levelController(game.Restaurant, store);
+        var hub = new home(list, effects, music);
+
+        return Kit.Root("hub", Layer.Hud, sound, Kit.Picture("hub/promenade"), store)
+            .With(list, hub, new BackKey(hub.OnBackKey))
+            .Holding(HomePage(game, hub), () => hub.Page == HubPage.Home)
+            .Holding(Levels(game, hub, list), () => hub.Page == HubPage.Levels)
+            .Holding(Kit.Blocker("exit_pg", Color.Clear), () => hub.Page == HubPage.Exit)
+            .Holding(Standing(game), () => hub.Page != HubPage.Exit)
+            .Holding(LoadingPage.Build(list, Hints), () => list.IsLoading);
+    }
+
+    static SceneObject HomePage(Game game, home hub)
+    {
+        SceneObject extras = new("extraElements")
+        {
+            Children =
+            [
+                Kit.RoundButton("score_btn", "trophy", Tone.Gold, Ui.At(1114, LevelListPanel.BarY), hub.score_btn, "Scores", 0.85f),
+                Kit.RoundButton("settingBtn", "settings", Tone.Teal, Ui.At(1214, LevelListPanel.BarY), hub.setting_btn, "Settings", 0.85f),
+            ],
+        };
+        SceneObject page = new SceneObject("home")
+        {
+            Children =
+            [
+                .. Promenade.Halls(hub),
+                LevelListPanel.BackButton("title_btn", "back", hub.title_btn),
+                Kit.Heading("Promenade", Ui.At(118, LevelListPanel.BarY), 27, align: Align.Left),
+                LevelListPanel.StarPill("current_totalStar", () => hub.TotalStars),
+            ],
+        }.Holding(extras, () => !hub.IsTutorialActive);
+        HubTutorial.AddToHomePage(page, hub);
+        HubPrompts.AddTo(page, game, hub);
+        return page;
+    }
+
+    static SceneObject Levels(Game game, home hub, levelController list)
+    {
+        SceneObject panel = new LevelListPanel(game, list)
+        {
+            Title = "Restaurant", Backdrop = "hub/dining_hall", Novelties = Novelties, Back = hub.backBtn, Store = hub.store_btn,
+            Captions = level => [Kit.Text($"Level {level}", Ui.Offset(0, 68), 18).Named("lvl_no")],
+        }.Build("mode1_panel");
+        panel.Add(LevelListPanel.StarPill("currentMode1Star", () => game.manager.mode1_star));
+        HubTutorial.AddToList(panel["Window Panel"], hub);
+        return panel.With(new Animator(Clips.FadeIn));
+    }
+
+    static SceneObject Standing(Game game) => new("upperPrompt")
+    {
+        Children = [Kit.XpBar(game, Ui.At(576, LevelListPanel.BarY), 210), LevelListPanel.CashPill(game, "total_cash")],
+    };
 }

@@ -1,0 +1,49 @@
+using Halvorin.Common;
+using Halvorin.Restaurant;
+
+namespace Halvorin.Scenes;
+
+/// <summary>The chef's welcome, and the spotlights that lead to the restaurant's door and to its first level.</summary>
+static class HubTutorial
+{
+    public static void AddToHomePage(SceneObject page, home hub)
+    {
+        SceneObject welcome = Coach.Chef(330, 1.35f);
+        welcome.Add(Coach.Speech(
+            "Welcome aboard! I am the ship's chef, and I could use a hand in the main restaurant.", Ui.Offset(440, -350), 540, 200,
+            Kit.Button("enter_btn", "Let's go!", null, Tone.Green, default, hub.home_pgTut_enterBtn)));
+
+        SceneObject speech = Coach.Speech("Tap the restaurant to open its doors.", Ui.Offset(-170, -380), 380, 120);
+        SceneObject chef = Coach.Chef(1130).Holding(speech, () => hub.Lesson >= HubLesson.Speech);
+        SceneObject pointer = new SceneObject("home_tut") { Order = Layer.Tutorial }
+            .Holding(Coach.Spotlight("black_hole", Promenade.RestaurantPlace, 440, 560), () => hub.Lesson < HubLesson.Entering)
+            .Holding(chef, () => hub.Lesson >= HubLesson.Chef)
+            .Holding(Kit.Hand(Promenade.RestaurantPlace + Ui.Offset(60, 200)), () => hub.Lesson == HubLesson.Speech);
+
+        SceneObject shade = Kit.Blocker("tut_black_bg");
+        shade.Order = Layer.Tutorial;
+        page.Holding(shade, IsWelcoming)
+            .Holding(new("home1_tut") { Order = Layer.Tutorial, Children = [welcome] }, IsWelcoming)
+            .Holding(pointer, () => hub.IsTutorialActive && !IsWelcoming());
+
+        bool IsWelcoming() => hub.IsTutorialActive && hub.Lesson == HubLesson.Welcome;
+    }
+
+    /// <summary>Also holds the list still until the tutorial is over.</summary>
+    public static void AddToList(SceneObject window, home hub)
+    {
+        SceneObject chef = Coach.Chef(1020);
+        chef.Add(Coach.Speech("Our first guests are waiting. Tap level 1!", Ui.Offset(-350, -230), 400, 120));
+
+        Vector2 card = LevelListPanel.FirstCard;
+        SceneObject shade = Coach.Spotlight("tut_black_bg", card + Ui.Offset(0, 14), 340, 430);
+        shade.Order = Layer.Tutorial;
+        SceneObject pointer = new("level_scr_enterTut") { Order = Layer.Tutorial, Children = [chef, Kit.Hand(card + Ui.Offset(56, 160))] };
+
+        var scroll = window["Scroll View"].Get<ScrollView>();
+        SceneObject bar = window["Scroll Bar"];
+        window.Holding(shade, () => hub.IsTutorialActive)
+            .Holding(pointer, () => hub.IsTutorialActive && hub.Lesson == HubLesson.FirstLevel)
+            .With(new EveryFrame(_ => bar.Active = scroll.CanDrag = !hub.IsTutorialActive));
+    }
+}

@@ -1,0 +1,64 @@
+using Halvorin.Playtest.Players;
+
+namespace Halvorin.Playtest.Shots;
+
+/// <summary>Both level lists, their hints and loading pages, and the hub with its prompts and tutorial.</summary>
+sealed class HubShots : IShotList
+{
+    public void Take(IStudio studio)
+    {
+        Playthrough play = Open(SceneName.VenueLevels);
+        Snap("venue-list-first");
+
+        play = Open(SceneName.VenueLevels, game => ReachGate(game, game.Venue, 17));
+        new Navigator(play).TapLevel(17);
+        Snap("venue-list-hint");
+        new Navigator(play).TapLevel(16);
+        Snap("venue-list-loading");
+
+        play = Open(SceneName.Home, game => game.Restaurant.IsTutorialPending = true);
+        Snap("hub-tutorial-welcome");
+        play.Tap("enter_btn");
+        Snap("hub-tutorial-door");
+        play.Tap("mode1");
+        Snap("hub-tutorial-list");
+
+        play = Open(SceneName.Home, game => ReachGate(game, game.Restaurant, 6));
+        Snap("hub-home");
+        play.Tap("settingBtn");
+        play.Tap("vibration");
+        Snap("hub-settings");
+        play.Tap("crossBtn");
+        play.Tap("mode2");
+        play.Tap("saleOky_btn");
+        Snap("hub-for-sale");
+        play.Tap("crossBtn");
+        play.Tap("mode1");
+        Snap("hub-list");
+        new Navigator(play).TapLevel(6);
+        Snap("hub-list-hint");
+        new Navigator(play).TapLevel(5);
+        Snap("hub-list-loading");
+
+        play = Open(SceneName.Home, game => game.manager.isMode2Unlock = game.manager.isMode3Unlock = true);
+        Snap("hub-home-all-bought");
+        play.Back();
+        Snap("hub-exit");
+
+        Playthrough Open(string scene, Action<Game>? prepare = null) => Playthrough.In(scene, prepare, studio.Seed);
+
+        void Snap(string name)
+        {
+            play.Wait(1);
+            studio.Snap(play.Game, name);
+        }
+    }
+
+    /// <summary>Has won the levels before a gated one, and has yet to buy what it introduces.</summary>
+    static void ReachGate(Game game, LevelState levels, int level)
+    {
+        if (levels == game.Venue) SaveGames.ReachVenueLevel(game, level - 1);
+        else SaveGames.ReachRestaurantLevel(game, level - 1);
+        levels.Progress.RecordWin(level - 1, stars: 3);
+    }
+}
