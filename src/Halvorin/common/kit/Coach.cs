@@ -5,10 +5,6 @@ public static class Coach
 {
     static readonly Clip Rise = new(0.35f, t => new() { Offset = Ui.Offset(0, 320) * (1 - Ease.Out(t)) });
 
-    static readonly Clip Blink = Clip.Loop(3.2f, t => new() { Alpha = t > 0.96f ? 1 : 0 });
-
-    static readonly Clip Breath = Clip.Loop(2.6f, t => new() { Scale = new(1, 1 + 0.012f * Ease.Wave(t)) });
-
     static readonly Clip IrisIn = new(0.4f, t => new() { Scale = new(3 - 2 * Ease.Out(t)), Alpha = t * 2 });
 
     static readonly Clip IrisOut = new(0.3f, t => new() { Scale = new(1 + 2 * Ease.In(t)), Alpha = 1 - t });
@@ -17,11 +13,10 @@ public static class Coach
     /// The ship's chef, called "chef", who rises from the screen's bottom edge at pixel <paramref name="x"/> and presents
     /// towards the middle. He takes no presses. Give him a <see cref="Speech"/> as a child.
     /// </summary>
-    public static SceneObject Chef(float x, float scale = 1)
+    public static SceneObject RisingChef(float x, float scale = 1)
     {
-        SceneObject figure = Kit.Picture("chef/chef", clip: Breath).Named("figure");
-        figure.Scale = new Vector2(x > Screen.Width / 2 ? -1 : 1, 1) * scale;
-        figure.Add(Kit.Picture("chef/chef_blink", clip: Blink));
+        SceneObject figure = Chef.Presenting(default, scale).Named("figure");
+        if (x > Screen.Width / 2) figure.Scale = new(-scale, scale);
         return new("chef") { Position = Ui.At(x, Screen.Height + 2), Components = [new Animator(Rise)], Children = [figure] };
     }
 

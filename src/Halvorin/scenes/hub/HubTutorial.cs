@@ -8,13 +8,13 @@ static class HubTutorial
 {
     public static void AddToHomePage(SceneObject page, home hub)
     {
-        SceneObject welcome = Coach.Chef(330, 1.35f);
+        SceneObject welcome = Coach.RisingChef(330, 1.35f);
         welcome.Add(Coach.Speech(
             "Welcome aboard! I am the ship's chef, and I could use a hand in the main restaurant.", Ui.Offset(440, -350), 540, 200,
             Kit.Button("enter_btn", "Let's go!", null, Tone.Green, default, hub.home_pgTut_enterBtn)));
 
         SceneObject speech = Coach.Speech("Tap the restaurant to open its doors.", Ui.Offset(-170, -380), 380, 120);
-        SceneObject chef = Coach.Chef(1130).Holding(speech, () => hub.Lesson >= HubLesson.Speech);
+        SceneObject chef = Coach.RisingChef(1130).Holding(speech, () => hub.Lesson >= HubLesson.Speech);
         SceneObject pointer = new SceneObject("home_tut") { Order = Layer.Tutorial }
             .Holding(Coach.Spotlight("black_hole", Promenade.RestaurantPlace, 440, 560), () => hub.Lesson < HubLesson.Entering)
             .Holding(chef, () => hub.Lesson >= HubLesson.Chef)
@@ -32,7 +32,7 @@ static class HubTutorial
     /// <summary>Also holds the list still until the tutorial is over.</summary>
     public static void AddToList(SceneObject window, home hub)
     {
-        SceneObject chef = Coach.Chef(1020);
+        SceneObject chef = Coach.RisingChef(1020);
         chef.Add(Coach.Speech("Our first guests are waiting. Tap level 1!", Ui.Offset(-350, -230), 400, 120));
 
         Vector2 card = LevelListPanel.FirstCard;

@@ -1,9 +1,7 @@
-using Halvorin.Common;
-
-namespace Halvorin.Scenes;
+namespace Halvorin.Common;
 
 /// <summary>The ship's chef. He is cut off at the waist, so his place is a point on the edge that he stands behind.</summary>
-static class Chef
+public static class Chef
 {
     static readonly Clip Breath = Clip.Loop(2.6f, t => new() { Scale = new(1, 1 + 0.012f * Ease.Wave(t)) });
     static readonly Clip Blink = Clip.Loop(3.4f, t => new() { Alpha = t > 0.96f ? 1 : 0 });
