@@ -1,0 +1,177 @@
+using Halvorin.Common;
+using Halvorin.Stores;
+
+namespace Halvorin.Scenes;
+
+/// <summary>What a scene adds to a card of the catalogue: its picture and the handlers of its buttons.</summary>
+sealed record CardDressing(StoreCard Card, Showcase Showcase, Action? Buy, Action? Upgrade = null)
+{
+    /// <summary>What a guest pays for it now, for the tag in the showcase.</summary>
+    public Func<int>? SellsFor { get; init; }
+
+    /// <summary>The level until which a lock covers the card.</summary>
+    public int? LockedUntil { get; init; }
+
+    /// <summary>Closes the notice of a step that waits for a level.</summary>
+    public Action? CloseNotice { get; init; }
+}
+
+/// <summary>The colours of one tab's stalls.</summary>
+sealed record StallColors(Color Awning, Color Showcase);
+
+/// <summary>Builds every card of both stores as a market stall. Measures are pixels from the card's middle.</summary>
+sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
+{
+    const float ShelfY = 16, UpperRowY = 86, LowerRowY = 188, RowWidth = 340, RowHeight = 98;
+    const float ButtonWidth = 194, ButtonHeight = 56;
+
+    static readonly Vector2 ButtonInRow = Ui.Offset((RowWidth - ButtonWidth) / 2 - 7, 16);
+
+    static readonly Clip StampIn = new(0.35f, t => new() { Scale = new(2.2f - 1.2f * Ease.OutBack(t)), Alpha = t * 3 });
+    static readonly Clip Rattle = new(0.45f, t => new() { Rotation = 9 * Ease.Wave(t * 3) * (1 - t) });
+
+    /// <summary>Where the buy button stands on every card.</summary>
+    public static Vector2 BuyButton => Ui.Offset(0, LowerRowY) + ButtonInRow;
+
+    public CardView Build(CardDressing dressing, float x)
+    {
+        StoreCard card = dressing.Card;
+        SceneObject? buy = card.Buy is null ? null : Row(card.Buy, dressing.Buy!, LowerRowY);
+        SceneObject? upgrade = card.Upgrade is null ? null : Row(card.Upgrade, dressing.Upgrade!, buy is null ? LowerRowY : UpperRowY);
+        SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 16, RowWidth - 24).Named("description");
+        SceneObject stamp = Stamp();
+        SceneObject? cover = dressing.LockedUntil is { } level ? Lock(level) : null;
+        var notices = (card.Buy?.Steps ?? []).Select(step => step.NeedsLevels).Where(needed => needed > 0)
+            .ToDictionary(needed => needed, needed => LevelNotice(needed, dressing.CloseNotice!));
+
+        SceneObject picture = dressing.Showcase.Picture;
+        picture.Position = Ui.Offset(0, ShelfY - 8);
+        SceneObject?[] parts =
+        [
+            Kit.Picture("store/stall"), Window(), Kit.Picture("store/shelf", Ui.Offset(0, ShelfY)), picture,
+            dressing.SellsFor is null ? null : PriceTag(dressing.SellsFor), blurb, upgrade, buy, stamp, cover, .. notices.Values,
+            Awning(card.Title),
+        ];
+        return new SceneObject(card.Name) { Position = new(x, 0), Children = [.. parts.OfType<SceneObject>()] }
+            .Add(new CardView(card, buy?.Get<LadderView>(), upgrade?.Get<LadderView>())
+            {
+                Picture = picture, Units = dressing.Showcase.Units, Blurb = blurb, Stamp = stamp, Lock = cover, LevelNotices = notices,
+            });
+    }
+
+    SceneObject Window() => new("window")
+    {
+        Position = Ui.Offset(0, -94), Sprite = "store/showcase", Color = colors.Showcase, ClipSize = Ui.Size(352, 216),
+        Children = [Kit.Picture("effects/rays", Ui.Offset(0, 24), 1.3f, Clips.Spin(60)).Tinted(Color.White.Faded(0.55f))],
+    };
+
+    SceneObject Awning(string title) => new("awning")
+    {
+        Position = Ui.Offset(0, -218),
+        Children =
+        [
+            Kit.Picture("store/awning").Tinted(Palette.Cream), Kit.Picture("store/awning_stripes").Tinted(colors.Awning),
+            Kit.Picture("store/name_board", Ui.Offset(0, -12)), Kit.Heading(title, Ui.Offset(0, -13), 20, width: 276).Named("title"),
+        ],
+    };
+
+    static SceneObject PriceTag(Func<int> price)
+    {
+        SceneObject tag = Kit.Picture("store/price_tag", Ui.Offset(-132, -170), clip: Clips.Sway(3.2f, 3));
+        tag.Add(Kit.Text("Earns", Ui.Offset(0, 29), 11, Palette.SoftInk));
+        tag.Add(Kit.Picture("icons/coin", Ui.Offset(-20, 52), 0.42f));
+        tag.Add(Kit.Text("", Ui.Offset(12, 52), 16, width: 34).Showing(price));
+        return tag;
+    }
+
+    static SceneObject Stamp()
+    {
+        SceneObject stamp = Kit.Picture("store/sold_stamp", Ui.Offset(134, -138), 0.62f, StampIn);
+        stamp.Rotation = -12;
+        stamp.Add(Kit.Picture("icons/check", scale: 1.5f));
+        return stamp;
+    }
+
+    SceneObject Row(Ladder ladder, Action clicked, float y)
+    {
+        bool isUpgrade = ladder.IsUpgrade;
+        SceneObject words = Kit.Text("", Ui.Offset(0, -29), 15, width: RowWidth - 28).Named(isUpgrade ? "upgrade_description" : "Buy_description");
+        SceneObject coin = Kit.Picture("icons/coin", Ui.Offset(-32, -3), 0.58f);
+        SceneObject amount = Kit.Heading("", Ui.Offset(34, -4), 19, width: 88).Named("amount");
+        SceneObject button = Kit.Box("kit/button_green", ButtonInRow, ButtonWidth, ButtonHeight,
+                Kit.Picture(isUpgrade ? "icons/arrow_up" : "icons/plus", Ui.Offset(-68, -3), 0.62f), coin, amount)
+            .Named(isUpgrade ? "upgrade_btn" : "buy_btn").Clickable(Ui.Size(ButtonWidth, ButtonHeight + 8), clicked);
+        SceneObject done = Done(isUpgrade);
+        SceneObject[] marks = Marks(ladder);
+
+        SceneObject row = Kit.Box("kit/inset", Ui.Offset(0, y), RowWidth, RowHeight, [words, .. marks, button, done]);
+        if (ladder.StockKey is { } stock) row.Add(Stock(stock));
+        return row.Named(isUpgrade ? "upgrade_data" : "buy_data").With(new LadderView(ladder, value => store.Describe(ladder, value))
+        {
+            Description = words.Label, Button = button, PriceIcon = coin, Price = amount.Label, Done = done,
+            Fills = [.. marks.Select(mark => mark["fill"])],
+        });
+    }
+
+    static SceneObject Done(bool isUpgrade) => new(isUpgrade ? "upgraded" : "Buy_btn_label")
+    {
+        Position = ButtonInRow, Components = [new Animator(Clips.PopIn)],
+        Children =
+        [
+            Kit.Picture("icons/tick", Ui.Offset(isUpgrade ? -72 : -58, 0), 0.66f),
+            Kit.Text(isUpgrade ? "Upgraded" : "bought", Ui.Offset(20, -1), 19, Palette.Leaf, width: 132),
+        ],
+    };
+
+    static SceneObject[] Marks(Ladder ladder)
+    {
+        int count = ladder.Kind switch { LadderKind.Stock => 0, LadderKind.Time => ladder.Steps.Count, _ => ladder.Steps[^1].To };
+        float pitch = Math.Min(36, 126f / Math.Max(1, count));
+        return
+        [
+            .. Enumerable.Range(0, count).Select(i => new SceneObject($"{(ladder.IsUpgrade ? "upgrade" : "buy")}_level{i + 1}")
+            {
+                Position = Ui.Offset(-100 + (i - (count - 1) / 2f) * pitch, 15), Scale = new(pitch / (ladder.IsUpgrade ? 40 : 23)),
+                Sprite = ladder.IsUpgrade ? "icons/star_small_empty" : "kit/step_off",
+                Children = [Kit.Picture(ladder.IsUpgrade ? "icons/star_small" : "kit/step_on", clip: Clips.PopIn).Named("fill")],
+            }),
+        ];
+    }
+
+    SceneObject Stock(string key) => Kit.Box("kit/pill", Ui.Offset(-100, 15), 122, 44,
+        Kit.Text("Stock", Ui.Offset(-22, -1), 12, Color.White),
+        Kit.Heading("", Ui.Offset(28, -1), 17, Palette.Coin, width: 36).Named("Quantity_amount").Showing(() => game.Keys.GetInt(key))).Named("stock");
+
+    SceneObject Lock(int level)
+    {
+        SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -78), 1.36f).With(new Animator());
+        SceneObject cover = Cover("lock", chains, Kit.Box("kit/notice", Ui.Offset(0, (UpperRowY + LowerRowY) / 2), RowWidth + 8, 208, LevelWords(level)));
+        return cover.With(new Button(() =>
+        {
+            game.Sound.PlaynotCompatible();
+            chains.Animator.Play(Rattle);
+        }));
+    }
+
+    static SceneObject LevelNotice(int level, Action close) => Cover($"locked_{level}",
+        Kit.Box("kit/notice", Ui.Offset(0, 10), RowWidth, 310,
+        [
+            .. LevelWords(level), Kit.Picture("icons/lock", Ui.Offset(0, -110), 1.1f),
+            Kit.Button("cross", "OK", null, Tone.Green, Ui.Offset(0, 112), close, 150, 56),
+        ])).With(new Animator(Clips.FadeIn), new BackKey(close)).Hidden();
+
+    static SceneObject Cover(string name, params SceneObject[] children)
+    {
+        SceneObject cover = Kit.Box("store/lock_cover", Ui.Offset(0, 9), 386, 496, children).Named(name);
+        foreach (SceneObject child in children) child.Position -= cover.Position;
+        cover.TouchArea = new(cover.Size!.Value);
+        return cover;
+    }
+
+    static SceneObject[] LevelWords(int level) =>
+    [
+        Kit.Heading("Unlocks in", Ui.Offset(0, -54), 21).Named("lockedLabel"),
+        Kit.Heading($"Level {level}", Ui.Offset(0, -2), 36, Palette.Gold).Named("lockedLabel2"),
+        Kit.Text("of the Zombie Restaurant", Ui.Offset(0, 52), 15, Color.White, width: 300).Named("lockedLabel3"),
+    ];
+}

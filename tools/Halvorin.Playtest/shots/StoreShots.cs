@@ -1,0 +1,55 @@
+using Halvorin.Playtest.Players;
+using Halvorin.Stores;
+
+namespace Halvorin.Playtest.Shots;
+
+/// <summary>Both stores: every card, and each hint, lock and prompt.</summary>
+public sealed class StoreShots : IShotList
+{
+    public void Take(IStudio studio)
+    {
+        Playthrough play = Open(SceneName.MainStore, 1000, _ => { });
+        Snap("store_main_first");
+        Tour(MainCatalogue.All, "store_main_new");
+        play.Tap(new Shopper(play).Find(MainCatalogue.Soup2.Buy!));
+        Snap("store_short_of_cash");
+
+        play = Open(SceneName.MainStore, 2600, game => { SaveGames.ReachRestaurantLevel(game, 7); game.Restaurant.currentLevel = 8; });
+        Snap("store_main_hint");
+        new Shopper(play).Buy(MainCatalogue.Pudding.Buy!);
+        studio.Snap(play.Game, "store_purchase");
+
+        play = Open(SceneName.MainStore, 99000, game => { SaveGames.ReachRestaurantLevel(game, 45); SaveGames.BuyAllEquipment(game); });
+        Tour(MainCatalogue.All, "store_main_full");
+
+        play = Open(SceneName.VenueStore, 1000, game => SaveGames.ReachVenueLevel(game, 1));
+        Snap("store_venue_first");
+
+        play = Open(SceneName.VenueStore, 12500, game => { SaveGames.ReachVenueLevel(game, 13); game.Keys.SetInt(VenueKey.CoffeeMachines, 0); });
+        Snap("store_venue_hint");
+        play.Tap(play[VenueCatalogue.Juice.Name]["buy_data/buy_btn"]);
+        Snap("store_venue_soda_notice");
+
+        play = Open(SceneName.VenueStore, 5000, game => { SaveGames.ReachVenueLevel(game, 60); game.Keys.SetInt(VenueKey.RedSasUpgrade, 2); });
+        Tour(VenueCatalogue.All, "store_venue");
+
+        Playthrough Open(string scene, int cash, Action<Game> prepare) =>
+            Playthrough.In(scene, game => { prepare(game); game.manager.totalCash = cash; }, studio.Seed);
+
+        void Snap(string name)
+        {
+            play.Wait(1);
+            studio.Snap(play.Game, name);
+        }
+
+        // Three cards show at once.
+        void Tour(Catalogue catalogue, string name)
+        {
+            foreach (StoreCard[] cards in catalogue.Food.Chunk(3).Concat(catalogue.Machines.Chunk(3)))
+            {
+                new Shopper(play).Browse(cards[cards.Length / 2]);
+                Snap($"{name}_{cards[cards.Length / 2].Name}");
+            }
+        }
+    }
+}
