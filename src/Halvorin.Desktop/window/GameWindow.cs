@@ -55,7 +55,14 @@ public sealed unsafe class GameWindow : IDisposable
     public static void Alert(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    public void UseVerticalSync(bool isOn) => SDL_SetRenderVSync(Renderer.Handle, isOn ? 1 : 0);
+    public void UseVerticalSync(bool isOn)
+    {
+        SDL_SetRenderVSync(Renderer.Handle, isOn ? 1 : 0);
+
+        // Where OpenGL has none, SDL imitates it by sleeping, which only adds delay to the game loop's own pacing.
+        int interval;
+        if (SDL_GL_GetSwapInterval(&interval) && interval == 0) SDL_SetRenderVSync(Renderer.Handle, 0);
+    }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
