@@ -1,3 +1,5 @@
+using Halvorin.VenueKitchen;
+
 namespace Halvorin.Playtest;
 
 /// <summary>Sets up the save of a player who has come some way, before play begins.</summary>
@@ -5,11 +7,12 @@ public static class SaveGames
 {
     const int DessertStock = 60;
 
-    /// <summary>The levels before this one won, and only what the gates up to it require, with dessert stock.</summary>
+    /// <summary>The levels before this one won, with their goods, and only what the gates up to it require, with snacks.</summary>
     public static void ReachVenueLevel(Game game, int level)
     {
         Reach(game, game.Venue, level, VenueKey.Candies);
         game.Keys.SetInt(VenueKey.Bowls, VenueKey.Boilers.Count(boiler => game.Keys.GetBool(boiler.Bought)));
+        foreach (Good good in Goods.All.Where(good => good.Level < level)) game.Keys.SetBool(good.Flag, true);
     }
 
     /// <inheritdoc cref="ReachVenueLevel"/>
