@@ -63,16 +63,26 @@ public sealed record Ladder(LadderKind Kind, string Key, IReadOnlyList<Step> Ste
     /// <summary>The same ladder with each step changed.</summary>
     public Ladder Each(Func<Step, Step> change) => this with { Steps = [.. Steps.Select(change)] };
 
-    /// <summary>The step on offer; none at the top, or at a value that the ladder does not hold.</summary>
-    public Step? Next(KeyValueStore keys)
+    /// <summary>The step on offer.</summary>
+    public Step? Next(KeyValueStore keys) => StepFrom(keys.GetInt(Key));
+
+    /// <summary>None at the top, or at a value that the ladder does not hold.</summary>
+    public Step? StepFrom(int value)
     {
-        int value = keys.GetInt(Key);
         for (int i = 0; i < Steps.Count; i++)
         {
             if (Steps[i].From == value) return Steps[i];
         }
         return null;
     }
+
+    /// <summary>A value of the key as the player reads it; for a price step, what the dish then sells for.</summary>
+    public string Figure(int value) => Kind switch
+    {
+        LadderKind.Time => $"{value}s",
+        LadderKind.Price => $"{itemPrice_ravovo.Upgraded.Single(row => row.UpgradeKey == Key).Steps.ElementAtOrDefault(value)}",
+        _ => $"{value}",
+    };
 
     public bool Writes(string key) => key == Key || Steps.Any(step => step.AlsoSets?.Key == key);
 

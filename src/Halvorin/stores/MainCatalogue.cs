@@ -8,13 +8,13 @@ public static class MainCatalogue
     const int SlowestTime = 8;
 
     public static readonly StoreCard
-        Butter = new("Buy_Butter", "Bread Butter", "A golden topping. Tap the dish to butter a toast.",
+        Butter = new("Buy_Butter", "Bread Butter", "A golden topping that melts into warm toast.",
             Ladder.Once(RestaurantKey.Butter, 400)),
-        Jam = new("Buy_jam", "Bread Jam", "A sweet topping. Tap the jar to spread it on a toast.",
+        Jam = new("Buy_jam", "Bread Jam", "A sweet strawberry topping for your toast.",
             Ladder.Once(RestaurantKey.Jam, 700)),
-        Salad = new("Buy_salad", "Bread Salad", "A crisp topping. Tap the bowl to heap it on a toast.",
+        Salad = new("Buy_salad", "Bread Salad", "A crisp, green topping. The dearest toast of all!",
             Ladder.Once(RestaurantKey.Salad, 1400)),
-        Pudding = new("Buy_pudding", "Puddings", "Wobbly, sweet and ready to serve. No cooking needed!", Candy(0, 900, 220)),
+        Pudding = new("Buy_pudding", "Puddings", "Wobbly, sweet and always ready to serve.", Candy(0, 900, 220)),
         Cake = new("Buy_cake", "Cakes", "Fresh from the ship's bakery and ready to serve.", Candy(1, 1200, 350)),
         Cookie = new("Buy_cookie", "Cookies", "Crunchy treats that go straight from bowl to guest.", Candy(2, 1400, 400));
 

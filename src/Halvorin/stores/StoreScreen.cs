@@ -58,18 +58,18 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
     /// <summary>The text of a ladder's row while its key holds this value.</summary>
     public string Describe(Ladder ladder, int value)
     {
-        Step? next = ladder.Steps.FirstOrDefault(step => step.From == value);
-        string figures = ladder.Kind == LadderKind.Time ? $"{value}s" : $"{value}";
-        if (next is not null && NamesNextStep(ladder.Kind, value)) figures += ladder.Kind == LadderKind.Time ? $" to {next.To}s" : $" to {next.To}";
+        Step? next = ladder.StepFrom(value);
+        string figures = ladder.Figure(value);
+        if (next is not null && NamesNextStep(ladder.Kind, value)) figures += $" to {ladder.Figure(next.To)}";
 
         return ladder.Kind switch
         {
-            LadderKind.Once => next is null ? "In your kitchen" : "Buy once, use for ever",
+            LadderKind.Once => next is null ? "In your kitchen" : "Yours to keep",
             LadderKind.Stock => value == 0 ? $"Comes with {Ladder.Batch} servings" : $"Refill {Ladder.Batch} servings",
             LadderKind.Quantity => $"Quantity {figures}",
             LadderKind.Portions => $"Portion at once {figures}",
             LadderKind.Time => $"Preparation time {figures}",
-            _ => "PRICE",
+            _ => $"Selling price {figures}",
         };
     }
 

@@ -6,8 +6,8 @@ namespace Halvorin.Scenes;
 /// <summary>What a scene adds to a card of the catalogue: its picture and the handlers of its buttons.</summary>
 sealed record CardDressing(StoreCard Card, Showcase Showcase, Action? Buy, Action? Upgrade = null)
 {
-    /// <summary>What a guest pays for it now, for the tag in the showcase.</summary>
-    public Func<int>? SellsFor { get; init; }
+    /// <summary>What a guest pays for it, where no row of the card says so.</summary>
+    public int? SellsFor { get; init; }
 
     /// <summary>The level until which a lock covers the card.</summary>
     public int? LockedUntil { get; init; }
@@ -38,7 +38,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         StoreCard card = dressing.Card;
         SceneObject? buy = card.Buy is null ? null : Row(card.Buy, dressing.Buy!, LowerRowY);
         SceneObject? upgrade = card.Upgrade is null ? null : Row(card.Upgrade, dressing.Upgrade!, buy is null ? LowerRowY : UpperRowY);
-        SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 16, RowWidth - 24).Named("description");
+        SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 15, RowWidth - 16).Named("description");
         SceneObject stamp = Stamp();
         SceneObject? cover = dressing.LockedUntil is { } level ? Lock(level) : null;
         var notices = (card.Buy?.Steps ?? []).Select(step => step.NeedsLevels).Where(needed => needed > 0)
@@ -49,7 +49,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         SceneObject?[] parts =
         [
             Kit.Picture("store/stall"), Window(), Kit.Picture("store/shelf", Ui.Offset(0, ShelfY)), picture,
-            dressing.SellsFor is null ? null : PriceTag(dressing.SellsFor), blurb, upgrade, buy, stamp, cover, .. notices.Values,
+            dressing.SellsFor is { } price ? PriceTag(price) : null, blurb, upgrade, buy, stamp, cover, .. notices.Values,
             Awning(card.Title),
         ];
         return new SceneObject(card.Name) { Position = new(x, 0), Children = [.. parts.OfType<SceneObject>()] }
@@ -75,12 +75,12 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         ],
     };
 
-    static SceneObject PriceTag(Func<int> price)
+    static SceneObject PriceTag(int price)
     {
         SceneObject tag = Kit.Picture("store/price_tag", Ui.Offset(-132, -170), clip: Clips.Sway(3.2f, 3));
         tag.Add(Kit.Text("Earns", Ui.Offset(0, 29), 11, Palette.SoftInk));
         tag.Add(Kit.Picture("icons/coin", Ui.Offset(-20, 52), 0.42f));
-        tag.Add(Kit.Text("", Ui.Offset(12, 52), 16, width: 34).Showing(price));
+        tag.Add(Kit.Text($"{price}", Ui.Offset(12, 52), 16, width: 34));
         return tag;
     }
 
@@ -96,12 +96,19 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     {
         bool isUpgrade = ladder.IsUpgrade;
         SceneObject words = Kit.Text("", Ui.Offset(0, -29), 15, width: RowWidth - 28).Named(isUpgrade ? "upgrade_description" : "Buy_description");
-        SceneObject coin = Kit.Picture("icons/coin", Ui.Offset(-32, -3), 0.58f);
-        SceneObject amount = Kit.Heading("", Ui.Offset(34, -4), 19, width: 88).Named("amount");
-        SceneObject button = Kit.Box("kit/button_green", ButtonInRow, ButtonWidth, ButtonHeight,
-                Kit.Picture(isUpgrade ? "icons/arrow_up" : "icons/plus", Ui.Offset(-68, -3), 0.62f), coin, amount)
-            .Named(isUpgrade ? "upgrade_btn" : "buy_btn").Clickable(Ui.Size(ButtonWidth, ButtonHeight + 8), clicked);
-        SceneObject done = Done(isUpgrade);
+
+        // A thing that is bought once has no steps to mark, so its button takes the whole row.
+        bool isWide = ladder.Kind == LadderKind.Once;
+        Vector2 place = isWide ? ButtonInRow with { X = 0 } : ButtonInRow;
+        float width = isWide ? RowWidth - 14 : ButtonWidth, priceX = isWide ? 66 : 34;
+        SceneObject verb = isWide
+            ? Kit.Heading("Buy", Ui.Offset(-74, -4), 19)
+            : Kit.Picture(isUpgrade ? "icons/arrow_up" : "icons/plus", Ui.Offset(-68, -3), 0.62f);
+        SceneObject coin = Kit.Picture("icons/coin", Ui.Offset(priceX - 66, -3), 0.58f);
+        SceneObject amount = Kit.Heading("", Ui.Offset(priceX, -4), 19, width: 88).Named("amount");
+        SceneObject button = Kit.Box("kit/button_green", place, width, ButtonHeight, verb, coin, amount)
+            .Named(isUpgrade ? "upgrade_btn" : "buy_btn").Clickable(Ui.Size(width, ButtonHeight + 8), clicked);
+        SceneObject done = Done(isUpgrade, place);
         SceneObject[] marks = Marks(ladder);
 
         SceneObject row = Kit.Box("kit/inset", Ui.Offset(0, y), RowWidth, RowHeight, [words, .. marks, button, done]);
@@ -113,9 +120,9 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         });
     }
 
-    static SceneObject Done(bool isUpgrade) => new(isUpgrade ? "upgraded" : "Buy_btn_label")
+    static SceneObject Done(bool isUpgrade, Vector2 at) => new(isUpgrade ? "upgraded" : "Buy_btn_label")
     {
-        Position = ButtonInRow, Components = [new Animator(Clips.PopIn)],
+        Position = at, Components = [new Animator(Clips.PopIn)],
         Children =
         [
             Kit.Picture("icons/tick", Ui.Offset(isUpgrade ? -72 : -58, 0), 0.66f),
@@ -125,7 +132,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 
     static SceneObject[] Marks(Ladder ladder)
     {
-        int count = ladder.Kind switch { LadderKind.Stock => 0, LadderKind.Time => ladder.Steps.Count, _ => ladder.Steps[^1].To };
+        int count = ladder.Kind switch { LadderKind.Once or LadderKind.Stock => 0, LadderKind.Time => ladder.Steps.Count, _ => ladder.Steps[^1].To };
         float pitch = Math.Min(36, 126f / Math.Max(1, count));
         return
         [

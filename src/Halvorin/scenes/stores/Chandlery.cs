@@ -6,7 +6,7 @@ namespace Halvorin.Scenes;
 /// <summary>The shop that both stores are kept in: backdrop, header, the two tabs, the hint and the short-of-cash prompt.</summary>
 sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing> dressings)
 {
-    const float CardsY = 374, HeaderY = 48, CounterY = 675;
+    const float CardsY = 374, HeaderY = 48, CounterY = 677;
 
     public required StallColors FoodColors { get; init; }
     public required StallColors MachineColors { get; init; }
@@ -26,8 +26,8 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
 
     public StoreParts Furnish()
     {
-        SceneObject foodButton = TabButton("food_btn", "Food", "food", "Foodarrow", 536, store.food_btn);
-        SceneObject machineButton = TabButton("Machine_btn", "Machines", "machine", "Machinearrow", 772, store.machine_btn);
+        SceneObject foodButton = TabButton("food_btn", "Food", "food", "Foodarrow", 516, store.food_btn);
+        SceneObject machineButton = TabButton("Machine_btn", "Machines", "machine", "Machinearrow", 764, store.machine_btn);
         StoreTab food = Tab("Window_Panel_Food", foodButton["Foodarrow"], store.Catalogue.Food, FoodColors, FoodGreeting,
             Arrow("food_back_btn", -1, store.food_back_btn), Arrow("food_next_btn", 1, store.food_next_btn));
         StoreTab machines = Tab("Window_Panel_Machine", machineButton["Machinearrow"], store.Catalogue.Machines, MachineColors, MachineGreeting,
@@ -41,8 +41,9 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
             Sprite = "store/chandlery", TouchArea = new(Ui.ScreenSize), Components = [new Fade(0.25f)],
             Children =
             [
-                Lantern(70), Lantern(1210), food.Object, machines.Object, foodButton, machineButton,
-                Kit.Box("store/beam", Ui.At(654, 86), 510, 26), cash,
+                Kit.Picture("store/lantern", Ui.At(980, 4), 0.68f, Clips.Sway(3.4f, 5)),
+                food.Object, machines.Object, foodButton, machineButton,
+                Kit.Box("store/beam", Ui.At(640, 86), 524, 26), cash,
                 Kit.RoundButton("backBtn", "back", Tone.Coral, Ui.At(58, HeaderY), store.backBtn), hint, hand,
             ],
         };
@@ -50,17 +51,15 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
     }
 
     /// <summary>A place in the header, left of the tabs.</summary>
-    public static Vector2 HeaderPlace => Ui.At(262, HeaderY);
-
-    static SceneObject Lantern(float x) => Kit.Picture("store/lantern", Ui.At(x, 52), clip: Clips.Sway(3.4f, 5));
+    public static Vector2 HeaderPlace => Ui.At(232, HeaderY);
 
     static SceneObject TabButton(string name, string word, string icon, string marker, float x, Action clicked)
     {
-        const float Width = 228, Height = 68, TextSize = 21;
+        const float Width = 242, Height = 68, TextSize = 20;
         SceneObject pointer = Kit.Picture("icons/pointer_arrow", Ui.Offset(0, 66), 0.36f, Clips.Bob(1.4f, Ui.Offset(0, 2))).Named(marker);
         float textWidth = Lettering.Measure(word) * TextSize / Lettering.CapHeight;
         return Kit.Box("kit/tab_off", Ui.At(x, HeaderY - 2), Width, Height,
-                pointer, Kit.Picture($"icons/{icon}", Ui.Offset(-textWidth / 2 - 6, 3), 0.8f), Kit.Heading(word, Ui.Offset(22, 2), TextSize))
+                pointer, Kit.Picture($"icons/{icon}", Ui.Offset(-textWidth / 2 - 8, 3), 0.8f), Kit.Heading(word, Ui.Offset(22, 2), TextSize))
             .Named(name).Clickable(Ui.Size(Width, Height), clicked);
     }
 
@@ -79,7 +78,7 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
 
         return new SceneObject(name)
         {
-            Children = [list, Kit.ScrollBar(scroll, Ui.At(640, CounterY + 4), 620), back, next],
+            Children = [list, Kit.Box("kit/pill", Ui.At(640, CounterY), 760, 44), Kit.ScrollBar(scroll, Ui.At(640, CounterY), 640), back, next],
             Components = [new Animator(new(0.22f, t => new() { Offset = Ui.Offset(0, 24) * (1 - Ease.Out(t)), Alpha = t * 2 }))],
         }.Add(new StoreTab(marker.Parent!, marker, views, scroll) { BackArrow = back, NextArrow = next });
     }

@@ -1,5 +1,6 @@
 using Halvorin.Common;
 using Halvorin.Stores;
+using static Halvorin.Common.Prices;
 using static Halvorin.Scenes.Showcase;
 using static Halvorin.Stores.MainCatalogue;
 
@@ -13,7 +14,8 @@ static class MainStoreScene
     {
         Children =
         [
-            new("SoundController1") { Components = [new AudioSource(Sounds.Shanty) { Mute = !game.Flags.isSound || !game.Flags.isBGSound }] },
+            new SceneObject("SoundController1")
+                .With(new AudioSource(Sounds.Shanty) { Mute = !game.Flags.isSound || !game.Flags.isBGSound }),
             Store(game),
         ],
     };
@@ -35,18 +37,18 @@ static class MainStoreScene
 
     static CardDressing[] Cards(store_script_new store) =>
     [
-        new(Butter, Topping("butter"), store.buy_butter_btn),
-        new(Jam, Topping("jam"), store.buy_jam_btn),
-        new(Salad, Topping("salad"), store.buy_salad_btn),
-        new(Pudding, Candy("pudding"), store.buy_pudding_btn),
-        new(Cake, Candy("cake"), store.buy_cake_btn),
-        new(Cookie, Candy("cookie"), store.buy_cookie_btn),
+        new(Butter, Topping("butter"), store.buy_butter_btn) { SellsFor = InRestaurant("toast_butter") },
+        new(Jam, Topping("jam"), store.buy_jam_btn) { SellsFor = InRestaurant("toast_jam") },
+        new(Salad, Topping("salad"), store.buy_salad_btn) { SellsFor = InRestaurant("toast_salad") },
+        new(Pudding, Candy("pudding"), store.buy_pudding_btn) { SellsFor = InRestaurant("candy1") },
+        new(Cake, Candy("cake"), store.buy_cake_btn) { SellsFor = InRestaurant("candy2") },
+        new(Cookie, Candy("cookie"), store.buy_cookie_btn) { SellsFor = InRestaurant("candy3") },
         new(Plates, Six(() => Thing(Food + "plate_toast")), store.buy_bread_plate_btn),
         new(Toaster, Row(Toasting(), Toasting(), Toasting()), store.buy_toaster_btn, store.Upgrade_toaster_btn),
         new(Tea, Row(Brewing(), Brewing()), store.buy_teaMachine_btn, store.Upgrade_teaMachine_btn),
         new(Juice, Row(Squeezing(), Squeezing()), store.buy_JuiceMachine_btn, store.Upgrade_JuiceMachine_btn),
-        new(Soup1, SoupPot(1), store.buy_Soup_1_Machine_btn, store.Upgrade_Soup_1_Machine_btn),
-        new(Soup2, SoupPot(2), store.buy_Soup_2_Machine_btn, store.Upgrade_Soup_2_Machine_btn),
+        new(Soup1, SoupPot(1), store.buy_Soup_1_Machine_btn, store.Upgrade_Soup_1_Machine_btn) { SellsFor = InRestaurant("soup1") },
+        new(Soup2, SoupPot(2), store.buy_Soup_2_Machine_btn, store.Upgrade_Soup_2_Machine_btn) { SellsFor = InRestaurant("soup2") },
     ];
 
     static Showcase Topping(string name) => Single(Thing($"{Kitchen}jar_{name}"), $"{Food}toast_{name}");
