@@ -6,8 +6,6 @@ namespace Halvorin.RestaurantKitchen;
 /// <param name="soup_anim">The flames, the rattling lid and all else that shows it cooking.</param>
 public sealed class soupMaking(PotKeys keys, IReadOnlyList<ItemPlace> places, SceneObject soup_anim, Func<SceneObject> soup_P) : Behaviour
 {
-    const float LadleSeconds = 0.35f, LadleHeight = 0.6f;
-
     /// <summary>How far the soup has come, while it cooks.</summary>
     public float? Cooked => soup_anim.Active ? Timer.Progress : null;
 
@@ -33,12 +31,6 @@ public sealed class soupMaking(PotKeys keys, IReadOnlyList<ItemPlace> places, Sc
 
         int portions = Math.Max(1, Keys.GetInt(keys.Portions));
         if (ItemPlace.FirstFree(places, portions) is not null) Sound.PlaytikkiReady();
-        while (ItemPlace.FirstFree(places, portions) is { } place) Ladle(place.Put(soup_P(), Stage.Scenery));
-    }
-
-    void Ladle(SceneObject bowl)
-    {
-        Clip hop = Clips.Flight(LadleSeconds, Object.WorldPosition - bowl.WorldPosition, default, LadleHeight);
-        bowl.Animator.Play(new(LadleSeconds, t => hop.PoseAt(t) with { Scale = new(Ease.Out(t)) }) { Then = Clips.Squash });
+        while (ItemPlace.FirstFree(places, portions) is { } place) place.Put(soup_P(), Stage.Scenery).HopFrom(Object.WorldPosition);
     }
 }

@@ -1,6 +1,4 @@
-using Halvorin.Common;
-
-namespace Halvorin.VenueKitchen;
+namespace Halvorin.Common;
 
 public static class Hop
 {
