@@ -20,7 +20,7 @@ sealed class ZombieKitchen(Game game, SceneObject worktop)
 
     public SceneObject Build()
     {
-        SceneObject dustbin = Dustbin.Build(Sheet, World.At(1218, 660), new(World.Size(120, 166)) { Offset = World.Offset(2, -23) });
+        SceneObject dustbin = Dustbin.Build(Sheet, World.At(1218, 660), new(World.Size(120, 176)) { Offset = World.Offset(2, -28) });
         ZombieDrinks.AddTo(this);
         ZombieDishes.AddTo(this, dustbin.Get<Dustbin>());
         ZombieSoups.AddTo(this);

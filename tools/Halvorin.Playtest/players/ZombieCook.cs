@@ -1,0 +1,84 @@
+using Halvorin.VenueKitchen;
+
+namespace Halvorin.Playtest.Players;
+
+/// <summary>The venue player's work at the zombie restaurant's stations. Each call makes one move at most, and tells whether it did.</summary>
+sealed class ZombieCook(VenueView view, SceneObject stations, Func<SceneObject?, bool> tap, Func<SceneObject?, SceneObject, bool> drag)
+{
+    /// <summary>A customer with less patience would be gone before a dish could be cooked.</summary>
+    const float LeastPatience = 30;
+
+    static readonly Dictionary<string, string> Bowls = new()
+    {
+        ["octopus"] = "ocotpus_bowl", ["fish"] = "fish_bowl", ["mashroom"] = "mashroom_bowl",
+    };
+
+    /// <summary>Moves the ordered dishes on: from bowl to pan, to plate, to sauce.</summary>
+    public bool TendPans()
+    {
+        CookedItem[] onPans = [.. view.OnWorktop<CookedItem>()];
+        if (tap(onPans.FirstOrDefault(item => item.isBurnt)?.Object)) return true;
+
+        plateFunctionality_ravovo[] plates = [.. view.OnWorktop<plateFunctionality_ravovo>()];
+        List<Wish> wishes = [.. view.Waiting.SelectMany(DishesOf)];
+        plateFunctionality_ravovo[] unclaimed = [.. plates.Where(plate => plate.HasMain && Claim(wishes, wish => wish.Dish == plate.Dish) is null)];
+        if (AddSauce(plates, unclaimed, wishes)) return true;
+
+        if (onPans.FirstOrDefault(item => item.canDrag) is { } ready)
+        {
+            if (plates.Any(plate => !plate.HasMain)) return tap(ready.Object);
+            if (plates.Length < Owned("platePlaces")) return tap(stations["generatePlate1"]);
+            if (wishes.Count > 0 && drag(unclaimed.FirstOrDefault()?.Object, stations["dustBin"])) return true;
+        }
+
+        foreach (CookedItem item in onPans) Claim(wishes, wish => wish.Main == item.Ingredient.Name);
+        if (onPans.Length == Owned("mainFoodCookingPlace")) return false;
+        if (wishes.Find(wish => wish.Patience >= LeastPatience) is { } next) return tap(stations[Bowls[next.Main]]);
+
+        // While octopus is all there is, somebody will soon want one.
+        return onPans.Length == 0 && unclaimed.Length == 0 && Bowls.Values.Count(bowl => stations[bowl].IsShown) == 1
+            && tap(stations[Bowls["octopus"]]);
+    }
+
+    /// <summary>Keeps a drink under each machine, a soup beside each boiler and a plate on the board.</summary>
+    public bool Restock()
+    {
+        IEnumerable<SceneObject> machines = stations.Children.Concat(stations["JuiceData"].Children);
+        if (tap(VenueView.Parts<DrinkMachine>(machines).FirstOrDefault(machine => machine.Drink is null)?.Object)) return true;
+
+        foreach (soupMakingStart boiler in VenueView.Parts<soupMakingStart>(stations.Children))
+        {
+            ItemPlace place = boiler.Soup.BowlPlace;
+            if (place.Item is null ? place.Spot.IsShown && tap(stations["generatedBowls"]) : place.Item.Name == "bowl" && tap(boiler.Object))
+                return true;
+        }
+        return !view.OnWorktop<plateFunctionality_ravovo>().Any() && tap(stations["generatePlate1"]);
+    }
+
+    static IEnumerable<Wish> DishesOf(Diner customer) =>
+        VenueView.WantedBy(customer).Select(item => new Wish(item.Name, customer.currentTym)).Where(wish => Bowls.ContainsKey(wish.Main));
+
+    /// <summary>Strikes the first such wish off the list.</summary>
+    static Wish? Claim(List<Wish> wishes, Predicate<Wish> fits)
+    {
+        Wish? wish = wishes.Find(fits);
+        if (wish is not null) wishes.Remove(wish);
+        return wish;
+    }
+
+    // A sauce goes on the first plain dish, so that is the only one that can be given one.
+    bool AddSauce(plateFunctionality_ravovo[] plates, plateFunctionality_ravovo[] unclaimed, List<Wish> wishes) =>
+        plates.Where(plate => plate is { HasMain: true, Sauce: null }).MinBy(plate => (-plate.Object.Position.Y, plate.Object.Position.X))
+            is { } plain
+        && unclaimed.Contains(plain)
+        && wishes.Find(wish => wish.Main == plain.Main) is { } wish
+        && tap(view.OnWorktop<sas_Functionality_ravovo1>().FirstOrDefault(sauce => wish.Dish.EndsWith(sauce.Object.Name))?.Object);
+
+    int Owned(string places) => stations[places].Children.Count(place => place.IsShown);
+
+    /// <summary>A dish in an order bubble.</summary>
+    sealed record Wish(string Dish, float Patience)
+    {
+        public string Main => Dish.Split('+')[0];
+    }
+}
