@@ -22,6 +22,14 @@ public static class SaveGames
         foreach (PotKeys pot in RestaurantKey.Pots) game.Keys.SetInt(pot.Portions, game.Keys.GetInt(pot.Bought));
     }
 
+    /// <summary>Has just won the level before this one, and has yet to buy whatever this one introduces.</summary>
+    public static void ReachGate(Game game, LevelState levels, int level)
+    {
+        if (levels == game.Venue) ReachVenueLevel(game, level - 1);
+        else ReachRestaurantLevel(game, level - 1);
+        levels.Progress.RecordWin(level - 1, stars: 3);
+    }
+
     /// <summary>Every place, machine and speed step of both kitchens, on top of whatever food is owned.</summary>
     public static void BuyAllEquipment(Game game)
     {

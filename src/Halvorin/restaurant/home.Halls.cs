@@ -29,7 +29,7 @@ public sealed partial class home
     /// <summary>The prompt is saying that the cash falls short.</summary>
     public bool IsSorry { get; private set; }
 
-    /// <summary>The server prompt is up. No server sends a gift at present.</summary>
+    /// <summary>The server prompt is up. Nothing in the game raises it at present.</summary>
     public bool IsGiftWaiting { get; set; }
 
     public Signs DarkSigns { get; private set; }
@@ -68,7 +68,7 @@ public sealed partial class home
     void Offer(Hall hall)
     {
         if (Owns(hall)) Game.Notify($"The {hall} is yours, and its sign is lit. It has no levels.");
-        else OnOffer = hall;
+        else (OnOffer, IsSorry) = (hall, false);
     }
 
     IEnumerable<Wait> sorryLbl_co()
@@ -84,7 +84,7 @@ public sealed partial class home
         {
             foreach (Beat beat in Lighting)
             {
-                DarkSigns = DarkSigns & ~beat.Lit | beat.Dark;
+                DarkSigns = (DarkSigns & ~beat.Lit) | beat.Dark;
                 if (Owns(Hall.Grill)) DarkSigns |= beat.WithGrill;
                 if (Owns(Hall.Bar)) DarkSigns |= beat.WithBar;
                 yield return Wait.Seconds(beat.Seconds);

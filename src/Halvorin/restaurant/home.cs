@@ -22,9 +22,6 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
 
     public bool IsTutorialActive => Game.Restaurant.IsTutorialPending;
 
-    /// <summary>The store button was pressed, and the store's scene is about to load.</summary>
-    public bool IsLeavingForStore { get; private set; }
-
     public int TotalStars => manager.mode1_star + manager.mode2_star + manager.mode3_star;
 
     public void mode1_btn()
@@ -68,7 +65,7 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
     public void OnBackKey()
     {
         if (Page == HubPage.Home) (Page, Game.Flags.is_show_prompt) = (HubPage.Exit, true);
-        else if (Page == HubPage.Exit || !list.IsLoading && !IsTutorialActive) ReturnHome();
+        else if (Page == HubPage.Exit || (!list.IsLoading && !IsTutorialActive)) ReturnHome();
     }
 
     protected override void Awake()
@@ -90,7 +87,7 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
     protected internal override void Update()
     {
         if (Game.Flags.is_active_menu) ReturnHome();
-        if (Game.Restaurant.lastModeLoaded == RestaurantMode && !IsLeavingForStore) ReopenList();
+        if (Game.Restaurant.lastModeLoaded == RestaurantMode) ReopenList();
     }
 
     void ReopenList()
@@ -121,13 +118,8 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
 
     IEnumerable<Wait> storeBtn_anim()
     {
-        IsLeavingForStore = true;
         yield return Wait.Seconds(0.35f);
-        if (list.IsLoading || Page == HubPage.Exit)
-        {
-            IsLeavingForStore = false;
-            yield break;
-        }
+        if (list.IsLoading || Page == HubPage.Exit) yield break;
         if (Page == HubPage.Levels) Game.Restaurant.lastModeLoaded = RestaurantMode;
         Stage.LoadScene(SceneName.MainStore);
     }

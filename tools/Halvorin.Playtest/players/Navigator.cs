@@ -82,11 +82,8 @@ public sealed class Navigator(Playthrough play)
     /// <summary>Out of a store's scene or the hub's store panel, to where it was opened from.</summary>
     public void LeaveStore()
     {
-        SceneObject store = play.Game.Find("Panel_store") ?? play.Game.Scenery;
-        SceneObject back = store.Tree().First(thing => thing is { Name: "back_btn", IsShown: true });
-        play.WaitUntil(() => play.CanPress(back));
-        play.Tap(back);
-        play.WaitUntil(() => !back.IsShown);
+        TapWhenFree("backBtn");
+        play.WaitUntil(() => !play.Sees("backBtn"));
         play.Wait(Playthrough.TapSeconds);
     }
 

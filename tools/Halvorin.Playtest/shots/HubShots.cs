@@ -10,7 +10,7 @@ sealed class HubShots : IShotList
         Playthrough play = Open(SceneName.VenueLevels);
         Snap("venue-list-first");
 
-        play = Open(SceneName.VenueLevels, game => ReachGate(game, game.Venue, 17));
+        play = Open(SceneName.VenueLevels, game => SaveGames.ReachGate(game, game.Venue, 17));
         new Navigator(play).TapLevel(17);
         Snap("venue-list-hint");
         new Navigator(play).TapLevel(16);
@@ -23,7 +23,7 @@ sealed class HubShots : IShotList
         play.Tap("mode1");
         Snap("hub-tutorial-list");
 
-        play = Open(SceneName.Home, game => ReachGate(game, game.Restaurant, 6));
+        play = Open(SceneName.Home, game => SaveGames.ReachGate(game, game.Restaurant, 6));
         Snap("hub-home");
         play.Tap("settingBtn");
         play.Tap("vibration");
@@ -42,8 +42,6 @@ sealed class HubShots : IShotList
 
         play = Open(SceneName.Home, game => game.manager.isMode2Unlock = game.manager.isMode3Unlock = true);
         Snap("hub-home-all-bought");
-        play.Back();
-        Snap("hub-exit");
 
         Playthrough Open(string scene, Action<Game>? prepare = null) => Playthrough.In(scene, prepare, studio.Seed);
 
@@ -52,13 +50,5 @@ sealed class HubShots : IShotList
             play.Wait(1);
             studio.Snap(play.Game, name);
         }
-    }
-
-    /// <summary>Has won the levels before a gated one, and has yet to buy what it introduces.</summary>
-    static void ReachGate(Game game, LevelState levels, int level)
-    {
-        if (levels == game.Venue) SaveGames.ReachVenueLevel(game, level - 1);
-        else SaveGames.ReachRestaurantLevel(game, level - 1);
-        levels.Progress.RecordWin(level - 1, stars: 3);
     }
 }

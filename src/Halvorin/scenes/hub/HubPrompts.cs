@@ -17,15 +17,15 @@ static class HubPrompts
         const float Width = 620, Height = 360;
         RunFlags flags = game.Flags;
         string note = game.Listener.Enabled
-            ? "The music switch takes effect on the next screen."
-            : "All sound is switched off on the title menu.";
+            ? "Music changes with the next screen."
+            : "All sound is off on the title menu.";
 
         return Kit.Prompt("openSettings", "Settings", Width, Height,
         [
             Switch(0, "sound", "sound_on", "Sound", hub.sound_btn, () => flags.isSound),
             Switch(1, "bg_music", "music", "Music", hub.bgSound_btn, () => flags.isBGSound),
             Switch(2, "vibration", "vibration", "Vibration", hub.vibration_btn, () => flags.isVibration),
-            Kit.Paragraph(note, Ui.Offset(0, 112), 14, Width - 80),
+            Kit.Paragraph(note, Ui.Offset(0, 106), 14, Width - 80),
             CloseButton(Width, Height, Close),
         ], Close);
 
@@ -45,20 +45,22 @@ static class HubPrompts
         Sprite on = "kit/round_green", off = "kit/round_grey";
         button["face"].Add(new EveryFrame(face => face.Sprite = isOn() ? on : off));
         return button.With(new Animator(Clips.PopIn.After(place * 0.1f)))
-            .Holding(Kit.Picture("icons/cross", Ui.Offset(38, 34), 0.85f, Clips.PopIn), () => !isOn());
+            .Holding(Kit.Picture("icons/cross", Ui.Offset(0, -2), 1.7f, Clips.PopIn), () => !isOn());
     }
 
     static SceneObject ForSale(home hub, Hall hall, Sprite picture)
     {
         const float Width = 780, Height = 460, Column = 122;
-        SceneObject sorry = Kit.Text("Sorry, you don't have enough cash.", Ui.Offset(Column, 66), 16, Palette.Coral, 420);
-        SceneObject price = Kit.Pill("price", "coin", Ui.Offset(Column, 14), 170, Palette.Coin);
+        SceneObject sorry = Kit.Text("Sorry, not enough cash.", Ui.Offset(Column, 66), 18, Palette.Coral, 420);
+        SceneObject price = Kit.Pill("price", "coin", Ui.Offset(Column, 8), 170, Palette.Coin);
         price["Label"].Label.Show(home.HallPrice);
+        SceneObject front = Kit.Picture(picture, Ui.Offset(-222, 8), 0.82f);
+        front.Add(Promenade.NameBoard(hall));
 
         SceneObject prompt = Kit.Prompt($"forSalePromptMode{(int)hall}", $"{hall} for sale", Width, Height,
         [
-            Kit.Picture(picture, Ui.Offset(-222, 8), 0.82f),
-            Kit.Paragraph($"The {hall} has no levels to play. Buying it only lights up its sign on the promenade.",
+            front,
+            Kit.Paragraph($"The {hall} has no levels to play. Buying it only lights up its sign.",
                 Ui.Offset(Column, -84), 19, 410),
             price,
             Kit.Button("saleOky_btn", "Buy", "check", Tone.Green, Ui.Offset(Column, 136), hub.saleOky_btn),

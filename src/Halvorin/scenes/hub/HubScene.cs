@@ -1,5 +1,6 @@
 using Halvorin.Common;
 using Halvorin.Restaurant;
+using static Halvorin.Scenes.LevelListPanel;
 
 namespace Halvorin.Scenes;
 
@@ -25,7 +26,7 @@ static class HubScene
     public static SceneObject Build(Game game)
     {
         AudioSource effects = new(), music = new(Sounds.HubMusic);
-        SceneObject sound = new("SoundController1") { Components = [effects], Children = [new("BG") { Components = [music] }] };
+        SceneObject sound = new("SoundController1") { Components = [effects], Children = [new SceneObject("BG").With(music)] };
         SceneObject store = MainStoreScene.Panel(game);
         var list = new levelController(game.Restaurant, store);
         var hub = new home(list, effects, music);
@@ -45,8 +46,8 @@ static class HubScene
         {
             Children =
             [
-                Kit.RoundButton("score_btn", "trophy", Tone.Gold, Ui.At(1114, LevelListPanel.BarY), hub.score_btn, "Scores", 0.85f),
-                Kit.RoundButton("settingBtn", "settings", Tone.Teal, Ui.At(1214, LevelListPanel.BarY), hub.setting_btn, "Settings", 0.85f),
+                Kit.RoundButton("score_btn", "trophy", Tone.Gold, Ui.At(1090, BarY), hub.score_btn, "Scores", 0.85f),
+                Kit.RoundButton("settingBtn", "settings", Tone.Teal, Ui.At(1204, BarY), hub.setting_btn, "Settings", 0.85f),
             ],
         };
         SceneObject page = new SceneObject("home")
@@ -54,9 +55,9 @@ static class HubScene
             Children =
             [
                 .. Promenade.Halls(hub),
-                LevelListPanel.BackButton("title_btn", "back", hub.title_btn),
-                Kit.Heading("Promenade", Ui.At(118, LevelListPanel.BarY), 27, align: Align.Left),
-                LevelListPanel.StarPill("current_totalStar", () => hub.TotalStars),
+                BackButton("title_btn", hub.title_btn),
+                PageTitle("Promenade"),
+                StarPill("current_totalStar", () => hub.TotalStars),
             ],
         }.Holding(extras, () => !hub.IsTutorialActive);
         HubTutorial.AddToHomePage(page, hub);
@@ -68,16 +69,17 @@ static class HubScene
     {
         SceneObject panel = new LevelListPanel(game, list)
         {
-            Title = "Restaurant", Backdrop = "hub/dining_hall", Novelties = Novelties, Back = hub.backBtn, Store = hub.store_btn,
+            Title = "Restaurant", Backdrop = "hub/dining_hall", Novelties = Novelties,
+            Back = hub.backBtn, Store = hub.store_btn,
             Captions = level => [Kit.Text($"Level {level}", Ui.Offset(0, 68), 18).Named("lvl_no")],
         }.Build("mode1_panel");
-        panel.Add(LevelListPanel.StarPill("currentMode1Star", () => game.manager.mode1_star));
+        panel.Add(StarPill("currentMode1Star", () => game.manager.mode1_star));
         HubTutorial.AddToList(panel["Window Panel"], hub);
         return panel.With(new Animator(Clips.FadeIn));
     }
 
     static SceneObject Standing(Game game) => new("upperPrompt")
     {
-        Children = [Kit.XpBar(game, Ui.At(576, LevelListPanel.BarY), 210), LevelListPanel.CashPill(game, "total_cash")],
+        Children = [Kit.XpBar(game, Ui.At(544, BarY), 210), CashPill(game, "total_cash")],
     };
 }

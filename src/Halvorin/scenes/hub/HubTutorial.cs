@@ -13,8 +13,8 @@ static class HubTutorial
             "Welcome aboard! I am the ship's chef, and I could use a hand in the main restaurant.", Ui.Offset(440, -350), 540, 200,
             Kit.Button("enter_btn", "Let's go!", null, Tone.Green, default, hub.home_pgTut_enterBtn)));
 
-        SceneObject speech = Coach.Speech("Tap the restaurant to open its doors.", Ui.Offset(-170, -380), 380, 120);
-        SceneObject chef = Coach.RisingChef(1130).Holding(speech, () => hub.Lesson >= HubLesson.Speech);
+        SceneObject speech = Coach.Speech("Tap the restaurant to go in.", Ui.Offset(-246, -270), 270, 150);
+        SceneObject chef = Coach.RisingChef(1146).Holding(speech, () => hub.Lesson >= HubLesson.Speech);
         SceneObject pointer = new SceneObject("home_tut") { Order = Layer.Tutorial }
             .Holding(Coach.Spotlight("black_hole", Promenade.RestaurantPlace, 440, 560), () => hub.Lesson < HubLesson.Entering)
             .Holding(chef, () => hub.Lesson >= HubLesson.Chef)
@@ -38,7 +38,8 @@ static class HubTutorial
         Vector2 card = LevelListPanel.FirstCard;
         SceneObject shade = Coach.Spotlight("tut_black_bg", card + Ui.Offset(0, 14), 340, 430);
         shade.Order = Layer.Tutorial;
-        SceneObject pointer = new("level_scr_enterTut") { Order = Layer.Tutorial, Children = [chef, Kit.Hand(card + Ui.Offset(56, 160))] };
+        SceneObject hand = Kit.Hand(card + Ui.Offset(56, 160));
+        SceneObject pointer = new("level_scr_enterTut") { Order = Layer.Tutorial, Children = [chef, hand] };
 
         var scroll = window["Scroll View"].Get<ScrollView>();
         SceneObject bar = window["Scroll Bar"];

@@ -45,11 +45,20 @@ static class LevelCard
     /// <summary>A bubble on the card's corner with the thing that its level introduces, padlocked until that is bought.</summary>
     public static SceneObject Novelty(Gate gate, Sprite picture, KeyValueStore keys)
     {
-        SceneObject bubble = Kit.Box("kit/order_bubble", Ui.Offset(64, -104), 84, 84,
-            Kit.Picture(picture, Ui.Offset(0, -1), 0.85f),
-            Kit.Heading("New!", Ui.Offset(0, -42), 15, Palette.Gold));
+        SceneObject bubble = Kit.Box("kit/order_bubble", Ui.Offset(70, -88), 78, 78,
+            Kit.Picture(picture, Ui.Offset(0, 1), 0.78f),
+            Kit.Heading("New!", Ui.Offset(0, -40), 14, Palette.Gold));
         return bubble.Named("novelty").With(new Animator(Clips.Sway(2.6f, 4)) { Staggered = true })
-            .Holding(Kit.Picture("icons/lock", Ui.Offset(30, 28), 0.55f), () => !gate.IsMet(keys));
+            .Holding(Kit.Picture("icons/lock", Ui.Offset(26, 28), 0.55f), () => !gate.IsMet(keys));
+    }
+
+    /// <summary>The face of a play button, for something that is a button as a whole.</summary>
+    public static SceneObject PlayTag(Vector2 at, float scale)
+    {
+        SceneObject tag = Kit.Box("kit/button_green", at, 184, 72,
+            Kit.Picture("icons/play", Ui.Offset(-50, -3), 0.8f), Kit.Heading("Play", Ui.Offset(20, -6), 24));
+        tag.Scale = new(scale);
+        return tag.With(new Animator(Clips.Breathe(1.2f, 0.04f)));
     }
 
     static IEnumerable<SceneObject> Stars(int stars, bool isOpen) => StarSlots.Select((slot, i) => new SceneObject($"Star{i + 1}")
@@ -64,8 +73,6 @@ static class LevelCard
         const float Overhang = 34;
         card.TouchArea = new(Size + Ui.Size(0, Overhang)) { Offset = Ui.Offset(0, Overhang / 2) };
         card.Add(new Animator(Clips.Bob(2.2f, Ui.Offset(0, 4))));
-        card.Add(Kit.Box("kit/button_green", Ui.Offset(0, 122), 132, 56,
-                Kit.Picture("icons/play", Ui.Offset(-35, -3), 0.6f), Kit.Heading("Play", Ui.Offset(14, -5), 18))
-            .With(new Animator(Clips.Breathe(1.1f, 0.05f))));
+        card.Add(PlayTag(Ui.Offset(0, 124), 0.75f));
     }
 }

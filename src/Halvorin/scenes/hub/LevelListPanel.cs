@@ -8,10 +8,12 @@ sealed class LevelListPanel(Game game, LevelList list)
     /// <summary>The height of the row of buttons and pills at the top of a list and of the hub.</summary>
     public const float BarY = 50;
 
-    const float RowY = 372, Swing = 16, Spacing = 250;
+    const float RowY = 384, Swing = 12, Spacing = 250;
 
     /// <summary>How far the first and last cards stand from the middle of the screen at the ends of the list.</summary>
     const float Reach = 1.8f * Spacing;
+
+    static readonly Clip SlideIn = new(0.35f, t => new() { Offset = Ui.Offset(0, 40) * (1 - Ease.Out(t)), Alpha = t * 2 });
 
     public required string Title { get; init; }
     public required Sprite Backdrop { get; init; }
@@ -31,18 +33,21 @@ sealed class LevelListPanel(Game game, LevelList list)
     /// <summary>Where the first card stands on screen before the list is scrolled.</summary>
     public static Vector2 FirstCard => Ui.At(640 - Reach, RowY) + PlaceOf(1);
 
-    public static SceneObject BackButton(string name, string icon, Action clicked)
+    public static SceneObject BackButton(string name, Action clicked)
     {
-        SceneObject button = Kit.RoundButton(name, icon, Tone.Coral, Ui.At(62, BarY + 4), clicked, scale: 0.9f);
+        SceneObject button = Kit.RoundButton(name, "back", Tone.Coral, Ui.At(62, BarY + 2), clicked, scale: 0.82f);
 
         // Over a tutorial's shade, so that there is always a way out.
         button.Order = Layer.Tutorial + 1;
         return button;
     }
 
-    public static SceneObject StarPill(string name, Func<int> stars) => Kit.Pill(name, "star_small", Ui.At(774, BarY), 120, stars);
+    public static SceneObject PageTitle(string words) => Kit.Heading(words, Ui.At(116, BarY), 27, align: Align.Left);
 
-    public static SceneObject CashPill(Game game, string name) => Kit.TotalCash(game, Ui.At(956, BarY), name);
+    public static SceneObject StarPill(string name, Func<int> stars) =>
+        Kit.Pill(name, "star_small", Ui.At(744, BarY), 120, stars);
+
+    public static SceneObject CashPill(Game game, string name) => Kit.TotalCash(game, Ui.At(934, BarY), name);
 
     public SceneObject Build(string name) => new(name)
     {
@@ -50,8 +55,8 @@ sealed class LevelListPanel(Game game, LevelList list)
         [
             Kit.Picture(Backdrop),
             Window(),
-            BackButton("back_btn", "back", Back),
-            Kit.Heading(Title, Ui.At(118, BarY), 27, width: 310, align: Align.Left),
+            BackButton("back_btn", Back),
+            PageTitle(Title),
             StoreButton(),
         ],
     };
@@ -73,10 +78,12 @@ sealed class LevelListPanel(Game game, LevelList list)
 
         var scroll = view.Get<ScrollView>();
         list.ScrollWanted += value => scroll.Value = value;
+        SceneObject bar = Kit.ScrollBar(scroll, Ui.At(640, 624), 640);
+        (bar.Sprite, bar.Size) = ("kit/bar_track", Ui.Size(640, 24));
         return new SceneObject("Window Panel")
         {
-            Components = [new Animator(new(0.35f, t => new() { Offset = Ui.Offset(0, 40) * (1 - Ease.Out(t)), Alpha = t * 2 }))],
-            Children = [view, Kit.ScrollBar(scroll, Ui.At(640, 606), 640)],
+            Components = [new Animator(SlideIn)],
+            Children = [view, bar],
         }.Holding(StoreHint(), () => list.Refusal is not null);
     }
 
@@ -107,7 +114,7 @@ sealed class LevelListPanel(Game game, LevelList list)
     SceneObject StoreButton()
     {
         var beckon = new Animator(Clips.Beckon) { Enabled = false };
-        return Kit.Button("store_btn", "Store", "store", Tone.Gold, Ui.At(1162, BarY + 3), Store, 180, 64)
+        return Kit.Button("store_btn", "Store", "store", Tone.Gold, Ui.At(1152, BarY + 3), Store, 180, 64)
             .With(beckon, new EveryFrame(_ => beckon.Enabled = list.Refusal is not null));
     }
 
@@ -125,8 +132,9 @@ sealed class LevelListPanel(Game game, LevelList list)
         prompt.TouchArea = new(Ui.Size(Width, Height));
 
         Gate? shown = null;
-        SceneObject holder = new("prompt_parent") { Components = [new Animator(Clips.PopIn)], Children = [prompt.Named("prompt")] };
-        return new("level_tut") { Position = Ui.At(940, 158), Children = [holder], Components = [new EveryFrame(_ => Refresh())] };
+        var holder = new SceneObject("prompt_parent") { Children = [prompt.Named("prompt")] }.With(new Animator(Clips.PopIn));
+        return new SceneObject("level_tut") { Position = Ui.At(932, 154), Children = [holder] }
+            .With(new EveryFrame(_ => Refresh()));
 
         void Refresh()
         {

@@ -9,15 +9,15 @@ static class LoadingPage
 
     public static SceneObject Build(LevelList list, IReadOnlyList<string> hints)
     {
-        SceneObject title = Kit.Heading("", Ui.At(640, 150), 58, Palette.Gold);
-        SceneObject ship = new("ship") { Children = [Kit.Picture("title/liner_small", scale: 1.5f, clip: Clips.Sway(1.4f, 2.5f))] };
+        SceneObject title = Kit.Heading("", Ui.At(640, 104), 58, Palette.Gold);
+        SceneObject ship = Kit.Picture("title/liner_small", scale: 1.7f, clip: Clips.Sway(1.4f, 2.5f));
         SceneObject[] dots = [.. Enumerable.Range(0, Dots).Select(i => Kit.Picture("title/route_dot", OnRoute(i / (Dots - 1f))))];
-        SceneObject bar = Kit.Bar("progress", Ui.At(640, 668), 520, Palette.Fresh, 30), fill = bar["fill"];
+        SceneObject bar = Kit.Bar("progress", Ui.At(640, 652), 520, Palette.Fresh, 30), fill = bar["fill"];
 
         SceneObject page = Kit.Root("Loading_animation_pg", Layer.Loading,
         [
             Kit.Blocker(color: Color.Clear), .. Seascape(), .. dots, ship, title,
-            Kit.Box("kit/card", Ui.At(640, 582), 900, 104, Hints(list, hints)), bar,
+            Kit.Box("kit/card", Ui.At(640, 236), 760, 112, Hints(list, hints)), bar,
         ]);
         Sail(0);
         return page.With(
@@ -30,30 +30,34 @@ static class LoadingPage
 
         void Sail(float share)
         {
-            (ship.Position, fill.Fill) = (OnRoute(0.88f * Ease.InOut(share)), share);
+            (ship.Position, fill.Fill) = (OnRoute(0.82f * Ease.InOut(share)), share);
             for (int i = 0; i < Dots; i++) dots[i].Color = dots[i].Position.X <= ship.Position.X ? Palette.Gold : Color.White;
         }
     }
 
-    static Vector2 OnRoute(float share) => Ui.At(float.Lerp(170, 950, share), 474 + 14 * Ease.Wave(share * 1.5f));
+    static Vector2 OnRoute(float share) => Ui.At(float.Lerp(170, 944, share), 556 + 14 * Ease.Wave(share * 1.5f));
 
     static SceneObject[] Seascape() =>
     [
         Kit.Picture("title/sea"),
-        Kit.Picture("title/sun", Ui.At(1130, 120), clip: Clips.Sway(4, 6)),
-        Kit.Picture("title/cloud_a", Ui.At(170, 170), clip: Clips.Bob(14, Ui.Offset(30, 0))),
-        Kit.Picture("title/cloud_c", Ui.At(930, 270), clip: Clips.Bob(11, Ui.Offset(24, 0))),
-        Kit.Picture("title/gull_up", Ui.At(380, 270), 0.8f, Clip.Frames(0.5f, "title/gull_up", "title/gull_down")),
+        Kit.Picture("title/sun", Ui.At(1150, 110), clip: Clips.Sway(4, 6)),
+        Kit.Picture("title/cloud_a", Ui.At(170, 110), clip: Clips.Bob(14, Ui.Offset(30, 0))),
+        Kit.Picture("title/cloud_c", Ui.At(1160, 280), clip: Clips.Bob(11, Ui.Offset(24, 0))),
+        Kit.Picture("title/gull_up", Ui.At(140, 250), 0.8f, Clip.Frames(0.5f, "title/gull_up", "title/gull_down")),
         Kit.Picture("title/wave_far", Ui.At(640, 440), clip: Clips.Bob(5, Ui.Offset(50, 0))),
-        Kit.Picture("title/island", Ui.At(1100, 490)),
-        Kit.Picture("title/route_pin", Ui.At(1020, 470), clip: Clips.Bob(0.9f, Ui.Offset(0, 5))),
+        Kit.Picture("title/island", Ui.At(1120, 566)),
+        Kit.Picture("title/route_pin", Ui.At(974, 552), clip: Clips.Bob(0.9f, Ui.Offset(0, 5))),
     ];
 
     static SceneObject Hints(LevelList list, IReadOnlyList<string> hints)
     {
         var labels = new SceneObject("Labels");
         foreach (var (index, hint) in hints.Index())
-            labels.Holding(Kit.Paragraph(hint, Ui.Offset(0, -3), 20, 820).Named($"Label_{index + 1}"), () => list.label_count == index + 1);
+        {
+            int number = index + 1;
+            labels.Holding(Kit.Paragraph(hint, Ui.Offset(0, -3), 20, 680).Named($"Label_{number}"),
+                () => list.label_count == number);
+        }
         return labels;
     }
 }

@@ -18,16 +18,17 @@ static class Promenade
     [
         HallForSale(hub, Hall.Grill, "hall_grill", Ui.At(200, 388), hub.mode2_forSale_btn, Burger),
         HallForSale(hub, Hall.Bar, "hall_bar", Ui.At(920, 388), hub.mode3_forSale_btn, Wine, Drink),
-        Front(hub, "store", "kiosk", Ui.At(1166, 462), Board("Store", 102, 18), Anchor).Clickable(Ui.Size(192, 280), hub.store_btn),
+        Front(hub, "store", "kiosk", Ui.At(1166, 462), Board("Store", 102, 18), [Anchor])
+            .Clickable(Ui.Size(192, 280), hub.store_btn),
         MainRestaurant(hub),
     ];
 
+    public static SceneObject NameBoard(Hall hall) => Board($"{hall}", -29, 22);
+
     static SceneObject MainRestaurant(home hub)
     {
-        SceneObject hall = Front(hub, "mode1", "hall_restaurant", RestaurantPlace, Board("Restaurant", -58, 24), Cup);
-        hall.Add(Kit.Box("kit/button_green", Ui.Offset(0, 196), 190, 68,
-                Kit.Picture("icons/play", Ui.Offset(-52, -3), 0.8f), Kit.Heading("Play", Ui.Offset(22, -5), 24))
-            .With(new Animator(Clips.Breathe(1.2f, 0.04f))));
+        SceneObject hall = Front(hub, "mode1", "hall_restaurant", RestaurantPlace, Board("Restaurant", -58, 24), [Cup]);
+        hall.Add(LevelCard.PlayTag(Ui.Offset(0, 196), 1));
         return hall.Clickable(Ui.Size(348, 462), hub.mode1_btn);
     }
 
@@ -42,23 +43,23 @@ static class Promenade
             Components = [new Animator { When = { ["exit"] = Clips.FadeOut } }],
             Children = [.. signs.Select(sign => Kit.Picture(sign.Overlay).Named("unlit")), board],
         };
-        SceneObject front = Front(hub, $"mode{(int)hall}", sprite, at, Board($"{hall}", -29, 22), signs, () => hub.Owns(hall));
+        SceneObject front = Front(hub, $"mode{(int)hall}", sprite, at, NameBoard(hall), signs, hall);
+        forSale.Animator.Finished += _ => Effects.Play(front, Effects.Confetti(Ui.Offset(0, -110)));
         return front.Holding(forSale, () => !hub.Owns(hall)).Clickable(Ui.Size(268, 360), clicked);
     }
 
-    static SceneObject Front(home hub, string name, string sprite, Vector2 at, SceneObject board, Sign sign) =>
-        Front(hub, name, sprite, at, board, [sign], () => true);
-
-    static SceneObject Front(home hub, string name, string sprite, Vector2 at, SceneObject board, Sign[] signs, Func<bool> isOpen)
+    static SceneObject Front(home hub, string name, string sprite, Vector2 at, SceneObject board, Sign[] signs, Hall? hall = null)
     {
         SceneObject front = new(name) { Sprite = $"hub/{sprite}", Position = at, Children = [board] };
         foreach (Sign sign in signs)
         {
             SceneObject dark = Kit.Picture(sign.Overlay).With(new Animator(Clips.FadeIn));
             dark.Alpha = 0.45f;
-            front.Holding(dark, () => IsDark(sign)).Holding(Bulbs(sign), () => isOpen() && !IsDark(sign));
+            front.Holding(dark, () => IsDark(sign)).Holding(Bulbs(sign), () => IsOpen() && !IsDark(sign));
         }
         return front;
+
+        bool IsOpen() => hall is not { } forSale || hub.Owns(forSale);
 
         bool IsDark(Sign sign) => (hub.DarkSigns & sign.Which) != 0;
     }
