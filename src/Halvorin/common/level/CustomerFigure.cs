@@ -9,7 +9,7 @@ public abstract class CustomerFigure(Diner customer, Rig rig) : Behaviour
 {
     const float BlinkSeconds = 0.12f, ArmsFadeSeconds = 0.1f;
 
-    static readonly Vector2 Brow = World.Offset(0, -70);
+    static readonly Vector2 Brow = World.Offset(0, -90);
 
     /// <summary>How the head moves in each mood: a contented sway, a look around, a fuming shake.</summary>
     static readonly Clip[] HeadMoves =
@@ -21,7 +21,7 @@ public abstract class CustomerFigure(Diner customer, Rig rig) : Behaviour
 
     static readonly Clip Hop = new(0.35f, t => new() { Offset = World.Offset(0, -9 * Ease.Arch(t)), Rotation = 2 * Ease.Wave(t) });
 
-    static readonly Clip Tremble = Clip.Loop(0.65f, t => new() { Rotation = t < 0.5f ? 2.5f * Ease.Wave(t * 4) : 0 });
+    static readonly Clip Tremble = Clip.Loop(0.65f, t => new() { Offset = World.Offset(t < 0.5f ? 2 * Ease.Wave(t * 6) : 0, 0) });
 
     Mood? mood;
     Visit visit;
@@ -74,22 +74,26 @@ public abstract class CustomerFigure(Diner customer, Rig rig) : Behaviour
         Object.Animator.Play(Hop);
     }
 
+    /// <summary>The bubble goes up in a puff where it stood; hearts or anger go along with the customer.</summary>
     void ShowVerdict()
     {
-        Burst(customer.Bubble["box"].Position + customer.Bubble.Position, new("effects/puff")
+        Burst(customer.Object.Parent!, customer.Bubble["box"].WorldPosition, new("effects/puff")
         {
             Count = 6, Seconds = 0.35f, Speed = 70, Area = new(50, 60), StartScale = 0.9f, EndScale = 0.3f, Spin = 90,
         });
-        if (customer.Mood == Mood.Sad) Burst(Brow, Feelings("effects/anger", count: 4));
-        else if (customer.IsServedInFull) Burst(Brow, Feelings("effects/heart", count: customer.Mood == Mood.Happy ? 5 : 2));
+        if (customer.Mood == Mood.Sad) ShowFeeling("effects/anger", count: 4);
+        else if (customer.IsServedInFull) ShowFeeling("effects/heart", count: customer.Mood == Mood.Happy ? 5 : 2);
     }
 
-    static Particles Feelings(Sprite sign, int count) => new(sign)
+    void ShowFeeling(Sprite sign, int count) => Burst(customer.Object, customer.Object.WorldPosition + Brow, new(sign)
     {
-        Count = count, Seconds = 0.9f, Speed = 75, Spread = 150, Area = new(110, 30), StartScale = 0.5f, EndScale = 1, Spin = 30,
-    };
+        Count = count, Seconds = 0.9f, Speed = 75, Spread = 170, Area = new(150, 30), StartScale = 0.5f, Spin = 30,
+    });
 
-    // The effect belongs to the room, so that it outlasts the customer.
-    void Burst(Vector2 offset, Particles particles) => Effects.Play(customer.Object.Parent!,
-        new("verdict") { Position = customer.Object.Position + offset, Order = Layer.Effect, Components = [particles] });
+    static void Burst(SceneObject parent, Vector2 place, Particles particles)
+    {
+        var effect = new SceneObject("verdict") { Order = Layer.Effect, Components = [particles] };
+        Effects.Play(parent, effect);
+        effect.WorldPosition = place;
+    }
 }

@@ -32,7 +32,7 @@ static class Takings
     /// <summary>"tips", with a hidden label over each seat.</summary>
     public static SceneObject Tips(IEnumerable<Seat> seats) => new("tips")
     {
-        Order = Layer.Effect,
+        Order = Layer.Effect + 1,
         Children = [.. seats.Select(seat => new SceneObject($"tip{seat.Number}") { Position = seat.Object.Position, Children = [TipLabel()] })],
     };
 
