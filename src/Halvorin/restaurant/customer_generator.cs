@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.Restaurant;
 
-/// <summary>Walks the main restaurant's customers in from one side of the room and, when they are done, out by the other.</summary>
+/// <summary>Walks the main restaurant's customers in from one side and, when they are done, out by the other.</summary>
 public sealed class customer_generator(DiningRoom room) : CustomerGenerator(room)
 {
     const float DoorX = 10, ComingSpeed = 5, GoingSpeed = 8;

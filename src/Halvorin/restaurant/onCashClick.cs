@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.Restaurant;
 
-/// <summary>A main-restaurant payment, which also earns experience: half the bill at the tap, and half again when it is banked.</summary>
+/// <summary>A main-restaurant payment, which also earns experience: half the bill at the tap, half again when banked.</summary>
 public sealed class onCashClick(Seat seat, tip tipLabel) : Payment(seat, tipLabel)
 {
     protected override LevelState Level => Game.Restaurant;

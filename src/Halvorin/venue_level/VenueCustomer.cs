@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.VenueLevel;
 
-/// <summary>A customer of one of the venues. They keep their venue's button informed, and speak only while they can be seen.</summary>
+/// <summary>A venue's customer, who keeps its button informed and speaks only while the venue is on screen.</summary>
 public abstract class VenueCustomer(VenueRules rules, Seat seat, Voice voice) : Diner(seat, voice)
 {
     /// <summary>Below this patience the venue's button warns the player.</summary>
@@ -61,7 +61,8 @@ public abstract class VenueCustomer(VenueRules rules, Seat seat, Voice voice) : 
         manager.TotalCustomerLeft--;
         Crowd.OnScreen--;
         Crowd.IsCustomerGoing = false;
-        Tally("puddingServeCounting", Items.Count(item => item.Tag is "ordered+boilEgg" or "ordered+cookie" or "ordered+cupcake"));
+        int candies = Items.Count(item => item.Tag is "ordered+boilEgg" or "ordered+cookie" or "ordered+cupcake");
+        Tally("puddingServeCounting", candies);
     }
 
     /// <summary>Allows more time for each slow dish in the order.</summary>

@@ -5,7 +5,7 @@ namespace Halvorin.VenueLevel;
 /// <summary>Seats a venue's customers, who come up from behind the counter and go the same way.</summary>
 public abstract class VenueGenerator(VenueRules rules, DiningRoom room) : CustomerGenerator(room)
 {
-    /// <summary>The seconds from a customer's coming until the order, and from a seat's being freed until its customer is gone.</summary>
+    /// <summary>The seconds from a customer's coming until the order, and from a seat's being freed until it is clear.</summary>
     public const float ArrivalSeconds = 0.4f, LeaveSeconds = 0.5f;
 
     protected override LevelState Level => Game.Venue;

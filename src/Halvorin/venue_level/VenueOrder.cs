@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.VenueLevel;
 
-/// <summary>A venue order. While the tutorial is pending it asks for what the tutorial teaches, and spares the item deck.</summary>
+/// <summary>A venue order. While the tutorial is pending it asks for what is being taught, and spares the item deck.</summary>
 public abstract class VenueOrder(VenueRules rules, OrderDecks decks) : CustomerOrder(decks, Menu.Of(rules.Venue), fallbackKind: 0)
 {
     protected override int? FixedKind => Game.Venue.IsTutorialPending ? rules.TutorialKind : null;

@@ -85,7 +85,8 @@ public sealed class PaymentTests
         Assert.Equal((levelCash, charged > 0), (Level.currentCashAmount, play.Sees("tip5/tip")));
 
         play.Wait(0.5f);
-        Assert.Equal((levelCash - charged, 4 - charged, false), (Level.currentCashAmount, manager.totalCash, play.Sees("tip5/tip")));
+        Assert.Equal((levelCash - charged, 4 - charged), (Level.currentCashAmount, manager.totalCash));
+        Assert.False(play.Sees("tip5/tip"));
     }
 
     Payment BillOf(int bill, int tip, int seat = 0)

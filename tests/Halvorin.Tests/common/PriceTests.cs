@@ -1,3 +1,5 @@
+using Halvorin.Restaurant;
+
 namespace Halvorin.Tests.Common;
 
 public sealed class PriceTests
@@ -26,7 +28,7 @@ public sealed class PriceTests
         venue => Assert.All(Menu.Of(venue), item => Assert.InRange(Prices.InVenue(venue, item.Name, keys), 15, 85)));
 
     [Fact]
-    public void The_restaurants_prices_add_up_to_its_cash_targets() => Assert.All(Halvorin.Restaurant.RestaurantLevels.Rows, (row, i) =>
+    public void The_restaurants_prices_add_up_to_its_cash_targets() => Assert.All(RestaurantLevels.Rows, (row, i) =>
     {
         int worth = row.Items.Zip(Menu.Restaurant, (count, item) => count * Prices.InRestaurant(item.Name)).Sum();
         int tenths = i switch { < 5 => 5, < 10 => 6, < 20 => 7, _ => 8 };

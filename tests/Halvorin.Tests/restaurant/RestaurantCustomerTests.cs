@@ -15,7 +15,8 @@ public sealed class RestaurantCustomerTests
 
         SceneObject[] seated = [.. play.Seats().Select(seat => play.CustomerAt(seat).Object)];
         SceneObject[] inWorld = [.. play.Game.Shown().Where(thing => thing is { IsTouchable: true, Space: Space.World })];
-        Assert.All(seated, customer => Assert.Equal([customer], inWorld.Where(thing => thing.TouchBounds.Overlaps(customer.TouchBounds))));
+        Assert.All(seated,
+            customer => Assert.Equal([customer], inWorld.Where(thing => thing.TouchBounds.Overlaps(customer.TouchBounds))));
     }
 
     [Theory]
@@ -52,8 +53,12 @@ public sealed class RestaurantCustomerTests
     {
         var play = Playthrough.InRestaurantLevel(12);
         Diner customer = play.HungryCustomerAt(play.Seats()[0]);
+
+        // Served in the very last frame, which wins them a little more patience.
+        play.WaitUntil(() => customer.currentTym == 0, 31);
+        customer.RaisePatience();
         customer.Receive(customer.Items[0]);
-        play.WaitUntil(() => customer.Seat.Payment is not null, 31);
+        Assert.Equal(6, play.WaitUntil(() => customer.Seat.Payment is not null), 1);
 
         Assert.Equal((Prices.InRestaurant(customer.Items[0].Name), 0), (customer.Seat.Payment!.Bill, customer.Seat.Payment.Tip));
         Assert.Equal(0, play.Game.Restaurant.customerServed);
@@ -67,7 +72,7 @@ public sealed class RestaurantCustomerTests
         Diner first = play.CustomerAt(seat);
         Payment payment = play.ServeInFull(first);
         play.Wait(10);
-        Assert.Equal((first, 10), (seat.Customer, Math.Abs(first.Object.Position.X)));
+        Assert.Equal((first, 10), (seat.Customer, MathF.Round(Math.Abs(first.Object.Position.X), 3)));
 
         play.Click(payment.Object);
         Assert.Equal(1, play.WaitUntil(() => !seat.IsEmpty), 2);

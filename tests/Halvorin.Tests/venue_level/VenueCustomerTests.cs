@@ -29,7 +29,8 @@ public sealed class VenueCustomerTests
 
         Payment payment = play.ServeInFull(customer, 85);
         Assert.Equal(customer.Items.Sum(item => Prices.InVenue(venue, item.Name, play.Keys)) + 8, payment.Bill);
-        Assert.Equal((bonus, 1, 0), (play.Game.Venue.bonus_amount, play.Game.Venue.customerServed, play.Game.Venue[venue].OnScreen));
+        Assert.Equal((bonus, 1), (play.Game.Venue.bonus_amount, play.Game.Venue.customerServed));
+        Assert.Equal(0, play.Game.Venue[venue].OnScreen);
         Assert.Equal(play.Game.manager.totalCustomers - 1, play.Game.manager.TotalCustomerLeft);
         Assert.Equal((8, 1), (play.Keys.GetInt("tipEarnings"), play.Keys.GetInt("customerServeCounting")));
     }
@@ -78,6 +79,25 @@ public sealed class VenueCustomerTests
         Assert.Equal(["octopus", "redchips", "girlsangleband"], customers.Select(customer => customer.Items.Single().Name));
         Assert.All(customers, customer => Assert.Equal(Mood.Happy, customer.Mood));
         Assert.Equal("c1_body", customers[0].Object["breath/customerImg"].Sprite!.Id);
+    }
+
+    [Theory]
+    [InlineData(590, 110)]
+    [InlineData(530, 340)]
+    [InlineData(720, 260)]
+    public void A_drop_counts_on_the_hat_the_counter_and_the_bubble(float x, float y)
+    {
+        var play = Playthrough.InVenueLevel(1);
+        (play.Game.Venue.levelno, play.Game.Camera.Position) = (Venue.Casino, VenueState.PlaceOf(Venue.Casino));
+        Seat seat = play.Seats(Venue.Casino)[0];
+        play.CustomerAt(seat);
+        SceneObject cigars = play.Game.Shown().First(thing => thing.Name.Contains("sigar", StringComparison.OrdinalIgnoreCase)
+            && thing.TryGet<ServingItem>() is not null);
+
+        play.Drag(play.PixelOf(cigars), new(x, y));
+        play.Step(2);
+        play.Tap(seat.Payment!.Object);
+        Assert.Equal(25 + 8, play.Game.Venue.currentCashAmount);
     }
 
     [Fact]

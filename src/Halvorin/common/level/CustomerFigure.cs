@@ -19,9 +19,11 @@ public abstract class CustomerFigure(Diner customer, Rig rig) : Behaviour
         Clip.Loop(1.3f, t => new() { Rotation = t < 0.5f ? 5 * Ease.Wave(t * 6) * Ease.Arch(t * 2) : 0 }),
     ];
 
-    static readonly Clip Hop = new(0.35f, t => new() { Offset = World.Offset(0, -9 * Ease.Arch(t)), Rotation = 2 * Ease.Wave(t) });
+    static readonly Clip Hop =
+        new(0.35f, t => new() { Offset = World.Offset(0, -9 * Ease.Arch(t)), Rotation = 2 * Ease.Wave(t) });
 
-    static readonly Clip Tremble = Clip.Loop(0.65f, t => new() { Offset = World.Offset(t < 0.5f ? 2 * Ease.Wave(t * 6) : 0, 0) });
+    static readonly Clip Tremble =
+        Clip.Loop(0.65f, t => new() { Offset = World.Offset(t < 0.5f ? 2 * Ease.Wave(t * 6) : 0, 0) });
 
     Mood? mood;
     Visit visit;
@@ -53,7 +55,8 @@ public abstract class CustomerFigure(Diner customer, Rig rig) : Behaviour
         if (visit != customer.Visit && (visit = customer.Visit) == Visit.Leaving) ShowVerdict();
     }
 
-    protected internal override void Bend(ref Pose pose) => pose *= new Pose { Offset = World.Offset(0, 1.5f * Ease.Wave(breath)) };
+    protected internal override void Bend(ref Pose pose) =>
+        pose *= new Pose { Offset = World.Offset(0, 1.5f * Ease.Wave(breath)) };
 
     void Blinked() => untilBlink = 2 + 3 * Stage.Cosmetic.NextSingle();
 

@@ -1,6 +1,6 @@
 namespace Halvorin.Common;
 
-/// <summary>The order bubble. When it is first shown it draws one to three items from the decks, and grows to hold them.</summary>
+/// <summary>The order bubble. When first shown it draws one to three items from the decks, and grows to hold them.</summary>
 /// <param name="fallbackKind">What is ordered once the item deck has run out.</param>
 public abstract class CustomerOrder(OrderDecks decks, IReadOnlyList<MenuItem> menu, int fallbackKind) : Behaviour
 {

@@ -59,6 +59,8 @@ public abstract class Diner(Seat seat, Voice voice) : Customer
     public void GiveOrder()
     {
         Visit = Visit.Waiting;
+
+        // Saying hello aloud takes a point of patience.
         if (Game.Flags.isSound && currentTym == maxTym) currentTym--;
         Object.TouchArea!.Enabled = true;
         Bubble.Show();
@@ -153,7 +155,7 @@ public abstract class Diner(Seat seat, Voice voice) : Customer
     IEnumerable<Wait> customerTymCounter()
     {
         yield return Wait.Frame;
-        while (currentTym > 0)
+        while (true)
         {
             yield return Wait.Seconds(TickSeconds);
             if (!IsPatienceHeld) currentTym -= 1 / customerWaitingTime;

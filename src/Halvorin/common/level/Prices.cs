@@ -57,8 +57,9 @@ public static class itemPrice_ravovo
 
     /// <summary>The zombie restaurant's price for one part of a dish's name, at the upgrade that the player owns now.</summary>
     public static int prices_chk(string name, KeyValueStore keys) =>
-        Upgraded.FirstOrDefault(row => row.Name == name) is { } price ? price.Steps.ElementAtOrDefault(keys.GetInt(price.UpgradeKey))
-        : name == "coffee" ? Coffee : 0;
+        Upgraded.FirstOrDefault(row => row.Name == name) is { } price
+            ? price.Steps.ElementAtOrDefault(keys.GetInt(price.UpgradeKey))
+            : name == "coffee" ? Coffee : 0;
 
     public static int prices_chkcasino(string name) => GoodOf(Menu.Casino, name);
 

@@ -8,7 +8,9 @@ namespace Halvorin.Scenes;
 /// <param name="Children">The looks that are children, whose heads sit lower.</param>
 sealed record Cast(string Sheet, IReadOnlyList<Voice> Voices, params IReadOnlyList<int> Children)
 {
-    public static readonly Cast Restaurant = new("cast_restaurant", [Girl, Boy, Girl, Boy, Girl, Boy, Girl, Boy, Girl, BabyBoy], 7, 10);
+    public static readonly Cast Restaurant =
+        new("cast_restaurant", [Girl, Boy, Girl, Boy, Girl, Boy, Girl, Boy, Girl, BabyBoy], 7, 10);
+
     public static readonly Cast Zombie = new("cast_zombie", [Boy, Girl, Boy, Girl, Boy, Girl, Boy, Girl], 8);
     public static readonly Cast Casino = new("cast_casino", [Boy, Girl, Boy, Girl, Boy, Girl, Boy, Girl]);
     public static readonly Cast Pool = new("cast_pool", [Boy, Girl, Boy, Girl, Boy, Girl, Boy, Girl]);
@@ -24,8 +26,14 @@ sealed record Cast(string Sheet, IReadOnlyList<Voice> Voices, params IReadOnlyLi
         SceneObject[] faces = [Face("happy"), Face("normal").Hidden(), Face("sad").Hidden()];
         SceneObject eyelids = Part("blink");
         eyelids.ShowsSprite = false;
-        var head = new SceneObject("neck") { Position = neck, Children = [Part("head"), .. faces, eyelids], Components = [new Animator()] };
-        var arms = new SceneObject("arms") { Sprite = Picture(look, "arms"), Position = Dining.CounterEdge, Order = Layer.Arms, Alpha = 0 };
+        var head = new SceneObject("neck")
+        {
+            Position = neck, Children = [Part("head"), .. faces, eyelids], Components = [new Animator()],
+        };
+        var arms = new SceneObject("arms")
+        {
+            Sprite = Picture(look, "arms"), Position = Dining.CounterEdge, Order = Layer.Arms, Alpha = 0,
+        };
         return new(head, faces, eyelids, arms);
 
         SceneObject Part(string part) => new(part) { Sprite = Picture(look, part), Position = -neck };

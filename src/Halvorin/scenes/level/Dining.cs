@@ -10,7 +10,7 @@ static class Dining
     /// <summary>From a seat to the edge of the counter in front of it.</summary>
     public static readonly Vector2 CounterEdge = new(0, World.At(0, 300).Y - SeatY);
 
-    /// <summary>Figure and bubble, from just above the kitchen to over the head, where an item aimed with the pointer rides.</summary>
+    /// <summary>Figure and bubble, from the kitchen's edge to over the head, where a dragged item may ride.</summary>
     static readonly Rect Reach = Rect.Between(CounterEdge + World.Offset(-76, 56), CounterEdge + World.Offset(180, -240));
 
     public static Seat Seat(string name, int number, float x) =>

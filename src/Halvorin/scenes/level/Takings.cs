@@ -33,7 +33,7 @@ static class Takings
     public static SceneObject Tips(IEnumerable<Seat> seats) => new("tips")
     {
         Order = Layer.Effect + 1,
-        Children = [.. seats.Select(seat => new SceneObject($"tip{seat.Number}") { Position = seat.Object.Position, Children = [TipLabel()] })],
+        Children = [.. seats.Select(TipHolder)],
     };
 
     public static tip LabelOf(SceneObject tips, Seat seat) => tips[$"tip{seat.Number}/tip"].Get<tip>();
@@ -78,7 +78,10 @@ static class Takings
     static SceneObject Coin(int number)
     {
         Vector2 fan = World.Offset((number - FlyingCoins / 2) * 24, -20 - number % 2 * 18);
-        var trail = new Particles("effects/twinkle") { Count = 3, Seconds = 0.2f, Loops = true, Speed = 150, StartScale = 0.5f, EndScale = 0.1f };
+        var trail = new Particles("effects/twinkle")
+        {
+            Count = 3, Seconds = 0.2f, Loops = true, Speed = 150, StartScale = 0.5f, EndScale = 0.1f,
+        };
         return new("coin")
         {
             Sprite = "effects/coin", Position = fan,
@@ -86,6 +89,9 @@ static class Takings
             Children = [new("trail") { Active = false, Components = [trail] }],
         };
     }
+
+    static SceneObject TipHolder(Seat seat) =>
+        new($"tip{seat.Number}") { Position = seat.Object.Position, Children = [TipLabel()] };
 
     static SceneObject TipLabel() => new("tip")
     {

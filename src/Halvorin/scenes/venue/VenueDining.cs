@@ -12,13 +12,16 @@ static class VenueDining
 
     static readonly Troupe[] Troupes =
     [
-        new(VenueRules.Zombie, Cast.Zombie, room => new customer_generator_ravovo(room), (seat, voice) => new customer_ravovo(seat, voice),
+        new(VenueRules.Zombie, Cast.Zombie,
+            room => new customer_generator_ravovo(room), (seat, voice) => new customer_ravovo(seat, voice),
             (diner, rig) => new customer_animations_ravovo(diner, rig), decks => new customerOrder_ravovo(decks),
             (seat, label) => new OncashClick_ravovo(seat, label)),
-        new(VenueRules.Casino, Cast.Casino, room => new customer_generator_casino(room), (seat, voice) => new customer_casino(seat, voice),
+        new(VenueRules.Casino, Cast.Casino,
+            room => new customer_generator_casino(room), (seat, voice) => new customer_casino(seat, voice),
             (diner, rig) => new customer_animations_casino(diner, rig), decks => new customerOrder_casino(decks),
             (seat, label) => new OncashClick_casino(seat, label)),
-        new(VenueRules.Pool, Cast.Pool, room => new customer_generator_pool(room), (seat, voice) => new customer_pool(seat, voice),
+        new(VenueRules.Pool, Cast.Pool,
+            room => new customer_generator_pool(room), (seat, voice) => new customer_pool(seat, voice),
             (diner, rig) => new customer_animations_pool(diner, rig), decks => new customerOrder_pool(decks),
             (seat, label) => new OncashClick_pool(seat, label)),
     ];
