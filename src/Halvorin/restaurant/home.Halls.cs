@@ -92,5 +92,6 @@ public sealed partial class home
         }
     }
 
-    sealed record Beat(float Seconds, Signs Dark = default, Signs WithGrill = default, Signs WithBar = default, Signs Lit = default);
+    sealed record Beat(
+        float Seconds, Signs Dark = default, Signs WithGrill = default, Signs WithBar = default, Signs Lit = default);
 }

@@ -64,7 +64,8 @@ public sealed class Navigator(Playthrough play)
     public void StartLevel(int level)
     {
         string scene = play.Game.SceneName == SceneName.VenueLevels ? SceneName.VenueLevel : SceneName.RestaurantLevel;
-        if (!TapLevel(level)) throw new InvalidOperationException($"Level {level} was refused: {play.TextOf("prompt_parent/prompt")}");
+        if (!TapLevel(level))
+            throw new InvalidOperationException($"Level {level} was refused: {play.TextOf("prompt_parent/prompt")}");
         play.WaitForScene(scene);
     }
 

@@ -1,6 +1,6 @@
 namespace Halvorin.Common;
 
-/// <summary>The widgets that tutorials are made of. As in <see cref="Kit"/>, places are widget points and sizes are pixels.</summary>
+/// <summary>What tutorials are made of. As in <see cref="Kit"/>, places are widget points and sizes are pixels.</summary>
 public static class Coach
 {
     static readonly Clip Rise = new(0.35f, t => new() { Offset = Ui.Offset(0, 320) * (1 - Ease.Out(t)) });

@@ -1,6 +1,6 @@
 namespace Halvorin.Common;
 
-/// <summary>What both level lists do: scroll to the level to play, refuse a gated level with a hint, and load the others.</summary>
+/// <summary>What both level lists do: scroll to the level to play, refuse a gated level with a hint, load the others.</summary>
 /// <param name="scroll_pos_juice">For each level, the scroll value that brings it into view.</param>
 public abstract class LevelList(LevelState levels, IReadOnlyList<float> scroll_pos_juice, string levelScene, float loadingSeconds)
     : Behaviour

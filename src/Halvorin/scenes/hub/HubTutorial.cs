@@ -10,7 +10,8 @@ static class HubTutorial
     {
         SceneObject welcome = Coach.RisingChef(330, 1.35f);
         welcome.Add(Coach.Speech(
-            "Welcome aboard! I am the ship's chef, and I could use a hand in the main restaurant.", Ui.Offset(440, -350), 540, 200,
+            "Welcome aboard! I am the ship's chef, and I could use a hand in the main restaurant.",
+            Ui.Offset(440, -350), 540, 200,
             Kit.Button("enter_btn", "Let's go!", null, Tone.Green, default, hub.home_pgTut_enterBtn)));
 
         SceneObject speech = Coach.Speech("Tap the restaurant to go in.", Ui.Offset(-246, -270), 270, 150);

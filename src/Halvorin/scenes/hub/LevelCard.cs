@@ -10,7 +10,8 @@ static class LevelCard
     static readonly Vector2 Size = Ui.Size(180, 224);
 
     /// <summary>The slots "Star1" to "Star3", and the stars it takes to light each: the middle one comes last.</summary>
-    static readonly (Vector2 At, int LitFrom)[] StarSlots = [(Ui.Offset(-36, 24), 1), (Ui.Offset(0, 28), 3), (Ui.Offset(36, 24), 2)];
+    static readonly (Vector2 At, int LitFrom)[] StarSlots =
+        [(Ui.Offset(-36, 24), 1), (Ui.Offset(0, 28), 3), (Ui.Offset(36, 24), 2)];
 
     /// <param name="captions">What the card says about its level, under the stars.</param>
     public static SceneObject Build(LevelList list, int level, Vector2 at, bool isCurrent, IReadOnlyList<SceneObject> captions)
@@ -64,7 +65,7 @@ static class LevelCard
     static IEnumerable<SceneObject> Stars(int stars, bool isOpen) => StarSlots.Select((slot, i) => new SceneObject($"Star{i + 1}")
     {
         Sprite = "icons/star_small_empty", Position = slot.At, Scale = new(0.85f), Active = isOpen,
-        Children = [new($"Star{i + 1}") { Sprite = "icons/star_small", Active = stars >= slot.LitFrom && stars <= StarSlots.Length }],
+        Children = [new($"Star{i + 1}") { Sprite = "icons/star_small", Active = stars <= 3 && stars >= slot.LitFrom }],
     });
 
     static void InviteToPlay(SceneObject card)

@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.Scenes;
 
-/// <summary>What shows while a level loads: the liner sailing a dotted route to an island, and a hint. It takes every press.</summary>
+/// <summary>While a level loads: the liner sailing a dotted route to an island, and a hint. It takes every press.</summary>
 static class LoadingPage
 {
     const int Dots = 27;
