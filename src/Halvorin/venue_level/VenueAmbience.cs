@@ -11,7 +11,8 @@ public abstract class VenueAmbience(Venue venue, Sound loop) : Behaviour
 
     protected internal override void Start() => source.Enabled = Keys.GetBool(Key.SoundSwitch);
 
-    protected internal override void Update() => source.Volume = Game.Venue.levelno == venue && !Game.Venue.gamesoundoff ? 1 : 0;
+    protected internal override void Update() =>
+        source.Volume = Game.Venue.levelno == venue && !Game.Venue.gamesoundoff ? 1 : 0;
 }
 
 public sealed class ravovosoundscript() : VenueAmbience(Venue.Zombie, Sounds.ZombieMusic);

@@ -7,7 +7,8 @@ namespace Halvorin.VenueLevel;
 /// </summary>
 public sealed class VenueButton(Venue venue, VenueSwitch venues, SceneObject button) : Behaviour
 {
-    static readonly Vector2 UpperRight = Ui.Offset(586, -222), LowerRight = Ui.Offset(586, -118), BadgeRight = Ui.Offset(-34, -32);
+    static readonly Vector2 UpperRight = Ui.Offset(586, -222), LowerRight = Ui.Offset(586, -118);
+    static readonly Vector2 BadgeRight = Ui.Offset(-34, -32);
 
     int alarmSteps;
 

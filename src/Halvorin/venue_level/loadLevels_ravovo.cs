@@ -14,8 +14,9 @@ public sealed class loadLevels_ravovo(VenueState level, LevelWidgets widgets, IE
     protected override bool MayPause => base.MayPause && !Level.IsTutorialPending;
     protected override int Stars => StarsFor(Level.customerServed, manager.totalCustomers);
 
-    /// <summary>Stars go by the customers served in full: six in ten for the second and eight for the third, rounded down.</summary>
-    public static int StarsFor(int served, int customers) => served < customers * 6 / 10 ? 1 : served < customers * 8 / 10 ? 2 : 3;
+    /// <summary>Stars go by the customers served in full: six in ten for two and eight for three, rounded down.</summary>
+    public static int StarsFor(int served, int customers) =>
+        served < customers * 6 / 10 ? 1 : served < customers * 8 / 10 ? 2 : 3;
 
     /// <summary>Leaves at once for the hub, the way to the main restaurant.</summary>
     public void home_btn_prompt()

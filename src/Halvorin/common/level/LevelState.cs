@@ -51,7 +51,7 @@ public abstract class LevelState(KeyValueStore keys, string tutorialKey, IReadOn
     /// <summary>The part of the level cash that its label has yet to count up.</summary>
     public int CashStillCounting { get; set; }
 
-    /// <summary>How far the total-cash label is ahead of the saved total; negative while a paid bonus is yet to be shown.</summary>
+    /// <summary>How far the total-cash label is ahead of the saved total; negative until a paid bonus is shown.</summary>
     public int TotalCashCounted { get; set; }
 
     /// <summary>The bonus earned so far, which a win pays.</summary>

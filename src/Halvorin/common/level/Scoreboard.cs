@@ -19,7 +19,8 @@ public sealed class Scoreboard(LevelState level) : Behaviour
     /// <summary>The first star and the earnings make no sound, because a fanfare has only just begun.</summary>
     public required bool OpensQuietly { get; init; }
 
-    public IEnumerable<Wait> Present(int stars) => LandStars(stars).Concat(CountEarnings()).Concat(CountBonus()).Concat(Conclude());
+    public IEnumerable<Wait> Present(int stars) =>
+        LandStars(stars).Concat(CountEarnings()).Concat(CountBonus()).Concat(Conclude());
 
     static void Show(IEnumerable<SceneObject> things)
     {

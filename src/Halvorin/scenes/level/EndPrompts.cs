@@ -6,17 +6,19 @@ namespace Halvorin.Scenes;
 /// <summary>The level-complete and level-failed prompts.</summary>
 static class EndPrompts
 {
-    const float Height = 556, Column = 139, UpperRow = -14, LowerRow = 74, ButtonRow = 168;
+    const float Height = 556, Column = 139, UpperRow = -20, LowerRow = 68, ButtonRow = 164;
 
-    /// <summary>Drops from above the screen, and lands with a wobble.</summary>
+    /// <summary>Swoops down onto its frame, and lands with a wobble.</summary>
     static readonly Clip Land = new(0.16f, t => new() { Scale = new(3 - 2 * t * t), Rotation = 70 * (1 - t), Alpha = t * 2 })
     {
         Then = Clips.Squash with { Then = Clips.Breathe(2.4f, 0.025f) },
     };
 
-    static readonly Clip Shock = new(0.6f, t => new() { Scale = new(0.4f + 2.2f * Ease.Out(t)), Alpha = Math.Min(t * 4, 1 - t) });
+    static readonly Clip Shock =
+        new(0.6f, t => new() { Scale = new(0.4f + 2.2f * Ease.Out(t)), Alpha = Math.Min(t * 4, 1 - t) });
 
-    static readonly Clip Cheer = Clip.Loop(0.7f, t => new() { Scale = new(1 - 0.015f * Ease.Arch(t), 1 + 0.035f * Ease.Arch(t)) });
+    static readonly Clip Cheer =
+        Clip.Loop(0.7f, t => new() { Scale = new(1 - 0.015f * Ease.Arch(t), 1 + 0.035f * Ease.Arch(t)) });
 
     public static void FurnishComplete(Game game, LevelController controller, PromptExtras extras)
     {
@@ -24,7 +26,7 @@ static class EndPrompts
         SceneObject prompt = controller.Widgets.levelCompletePrompt;
         bool hasNext = level.currentLevel < level.Progress.Levels;
 
-        SceneObject[] stars = [Star("star1", -138, -124, 0.88f, 10), Star("star3", 0, -142, 1.12f, 0), Star("star2", 138, -124, 0.88f, -10)];
+        SceneObject[] stars = [Star("star1", -1), Star("star3", 0), Star("star2", 1)];
         SceneObject coins = Figure("coins", Palette.Coin), bonus = Figure("bonus", Palette.Coin);
         var (served, lost) = CustomerFigures(game, level, "");
         SceneObject[] boxes =
@@ -41,13 +43,14 @@ static class EndPrompts
         SceneObject[] next = hasNext
             ? [Kit.Button("nxtBtn", "Next", "next", Tone.Green, Ui.Offset(116, ButtonRow + 12), controller.nextBtn, 300, 84)]
             : [];
-        foreach (SceneObject piece in (SceneObject[])[.. boxes, coins, bonus, served, lost, home, reload, .. next]) piece.Popping().Hide();
+        SceneObject[] revealed = [.. boxes, coins, bonus, served, lost, home, reload, .. next];
+        foreach (SceneObject piece in revealed) piece.Popping().Hide();
 
         prompt.Add(Kit.Picture("effects/rays", default, 3.6f, Clips.Spin(36)).Tinted(Palette.Coin.Faded(0.5f)));
         SceneObject panel = Kit.Panel($"Level {level.currentLevel} Complete!", default, PanelWidth, Height,
             [.. stars.Select(star => star.Parent!), .. boxes, home, reload, .. next]);
         SceneObject? hub = Mount(prompt, panel, extras.Hub)?.Hidden();
-        prompt.Add(Chef("chef/chef_cheer", Cheer, hasNext ? "Bravo! The whole ship is talking!" : "The last port! You are a legend!"));
+        prompt.Add(Chef("chef/chef_cheer", Cheer, hasNext ? "Bravo! Full\nsteam ahead!" : "The last port.\nYou did it!"));
         prompt.Add(Effects.Confetti(Ui.At(300, 230)));
         prompt.Add(Effects.Confetti(Ui.At(980, 230)));
         prompt.Add(ConfettiRain());
@@ -76,20 +79,21 @@ static class EndPrompts
             Home(controller, -190), Replay(controller, "Try again"),
         ]);
         Mount(prompt, panel, extras.Hub);
-        prompt.Add(Chef("chef/chef_sad", Clips.Bob(3.5f, Ui.Offset(0, 5)), "Rough seas! Upgrades from the store may help.", x: 190));
+        prompt.Add(Chef("chef/chef_sad", Clips.Bob(3.5f, Ui.Offset(0, 5)), "Rough seas!\nTry an upgrade?", x: 190));
     }
 
-    /// <summary>A lit star, hidden in its empty frame.</summary>
-    static SceneObject Star(string name, float x, float y, float scale, float tilt)
+    /// <summary>A lit star, hidden in its empty frame. The middle one is the largest, and the others lean away from it.</summary>
+    static SceneObject Star(string name, int side)
     {
-        SceneObject frame = Kit.Picture("icons/star_empty", Ui.Offset(x, y), scale).Named($"{name}_bg");
-        frame.Rotation = tilt;
-        SceneObject sparkles = Effects.Sparkles();
+        var (y, scale) = side == 0 ? (-144, 1.12f) : (-128, 0.88f);
+        SceneObject frame = Kit.Picture("icons/star_empty", Ui.Offset(138 * side, y), scale).Named($"{name}_bg");
+        frame.Rotation = -10 * side;
+        SceneObject ring = Kit.Picture("effects/ring", clip: Shock).Tinted(Palette.Gold), sparkles = Effects.Sparkles();
         sparkles.Scale = new(1.6f);
         return frame.Add(new SceneObject(name)
         {
             Active = false, Order = Layer.Prompt + 1,
-            Children = [Kit.Picture("effects/ring", clip: Shock).Tinted(Palette.Gold), Kit.Picture("icons/star", clip: Land), sparkles],
+            Children = [ring, Kit.Picture("icons/star", clip: Land), sparkles],
         });
     }
 
@@ -100,8 +104,8 @@ static class EndPrompts
         [
             new Particles("effects/confetti_a", "effects/confetti_b", "effects/confetti_c")
             {
-                Count = 56, Seconds = 5, Loops = true, Direction = -90, Spread = 30, Speed = 150, Spin = 300, Area = new(Screen.Width, 0),
-                Colors = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Fresh, Color.White],
+                Count = 56, Seconds = 5, Loops = true, Direction = -90, Spread = 30, Speed = 150, Spin = 300,
+                Area = new(Screen.Width, 0), Colors = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Fresh, Color.White],
             },
         ],
     };
@@ -109,13 +113,13 @@ static class EndPrompts
     /// <summary>How far the level cash got on its way to the target.</summary>
     static SceneObject[] Shortfall(Game game, LevelState level)
     {
-        SceneObject bar = Kit.Bar("target_bar", Ui.Offset(-14, -106), 470, Palette.Gold, 36);
-        bar["fill"].Add(new EveryFrame(fill => fill.Fill = (float)level.currentCashAmount / Math.Max(1, game.manager.levelTarget)));
+        SceneObject bar = Kit.Bar("target_bar", Ui.Offset(-14, -110), 470, Palette.Gold, 36);
+        bar["fill"].Add(new EveryFrame(fill => fill.Fill = (float)level.currentCashAmount / game.manager.levelTarget));
         return
         [
             Kit.Text("", Ui.Offset(0, -166), 22, Palette.Coral, 520).Named("shortfall")
                 .Showing(() => game.manager.levelTarget - level.currentCashAmount, "0' short of the target'"),
-            bar, Kit.Picture("icons/target", Ui.Offset(228, -108), 1.15f, Clips.Sway(2.4f, 6)),
+            bar, Kit.Picture("icons/target", Ui.Offset(228, -112), 1.15f, Clips.Sway(2.4f, 6)),
         ];
     }
 
@@ -125,8 +129,8 @@ static class EndPrompts
 
     static SceneObject[] CustomerBoxes(SceneObject served, SceneObject lost) =>
     [
-        FigureBox("customerserved", "customer_happy", "Customers served", Ui.Offset(-Column, LowerRow), served),
-        FigureBox("customerLost", "customer_lost", "Customers lost", Ui.Offset(Column, LowerRow), lost),
+        FigureBox("customerserved", "customer_happy", "Guests served", Ui.Offset(-Column, LowerRow), served),
+        FigureBox("customerLost", "customer_lost", "Guests lost", Ui.Offset(Column, LowerRow), lost),
     ];
 
     static SceneObject Home(LevelController controller, float x) =>

@@ -8,7 +8,7 @@ static class Hud
     /// <summary>The height on screen at which its pieces stand, in pixels.</summary>
     public const float Line = 40;
 
-    static readonly Clip Pulse = Clip.Loop(1, t => new() { Alpha = 0.25f + 0.75f * Ease.Arch(t) });
+    static readonly Clip Pulse = Clip.Loop(1, t => new() { Alpha = 0.15f + 0.55f * Ease.Arch(t) });
 
     static readonly Clip Ring = Clip.Loop(0.5f, t => new()
     {
@@ -43,10 +43,13 @@ static class Hud
         var ticking = new AudioSource(Sounds.ClockTicking) { Enabled = false };
         return Kit.Box("kit/pill", Ui.At(116, Line), Width, 44,
                 Kit.Picture("icons/clock", Ui.Offset(8 - Width / 2, 0)).Named("time_icon").With(shake),
-                Kit.Heading("", Ui.Offset(Colon - 9, -1), Size, align: Align.Right).Named("mint").Showing(() => clock.SecondsLeft / 60, "00"),
+                Digits("mint", Colon - 9, Align.Right, () => clock.SecondsLeft / 60),
                 Kit.Heading(":", Ui.Offset(Colon, -2), Size),
-                Kit.Heading("", Ui.Offset(Colon + 9, -1), Size, align: Align.Left).Named("sec").Showing(() => clock.SecondsLeft % 60, "00"))
+                Digits("sec", Colon + 9, Align.Left, () => clock.SecondsLeft % 60))
             .Named("time_img").With(ticking, new ClockWarning(controller, vignette, shake, ticking));
+
+        static SceneObject Digits(string name, float x, Align align, Func<int> figure) =>
+            Kit.Heading("", Ui.Offset(x, -1), Size, align: align).Named(name).Showing(figure, "00");
     }
 
     static SceneObject CustomersLeft(Game game)

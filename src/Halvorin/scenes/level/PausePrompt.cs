@@ -4,7 +4,7 @@ namespace Halvorin.Scenes;
 
 static class PausePrompt
 {
-    const float Height = 500;
+    const float Height = 516;
 
     public static void Furnish(Game game, LevelController controller, PromptExtras extras)
     {
@@ -28,7 +28,7 @@ static class PausePrompt
         ]);
         PromptParts.Mount(prompt, panel, extras.Hub);
 
-        SceneObject chef = prompt.Add(PromptParts.Chef("chef/chef", Clips.Bob(3, Ui.Offset(0, 3)), "Catch your breath. The guests can wait!"));
+        SceneObject chef = prompt.Add(PromptParts.Chef("chef/chef", Clips.Bob(3, Ui.Offset(0, 3)), "Catch your\nbreath, chef!"));
         chef["chef"].Add(Kit.Picture("chef/chef_blink", clip: Clip.Loop(3.4f, t => new() { Alpha = t > 0.96f ? 1 : 0 })));
     }
 
@@ -49,7 +49,7 @@ static class PausePrompt
         ];
         if (video is not null) row.Add(("WV_btn", "video", Tone.Navy, "Free cash", video));
 
-        return row.Select((button, i) => Kit.RoundButton(
-            button.Name, button.Icon, button.Tone, Ui.Offset(128 * (i - (row.Count - 1) / 2f), 136), button.Clicked, button.Word, 0.92f));
+        return row.Select((button, i) => Kit.RoundButton(button.Name, button.Icon, button.Tone,
+            Ui.Offset(134 * (i - (row.Count - 1) / 2f), 140), button.Clicked, button.Word, 0.92f));
     }
 }

@@ -18,14 +18,14 @@ static class PromptParts
         if (hub is null) return null;
 
         Vector2 beneath = panel.Position - new Vector2(0, panel.Size!.Value.Y / 2) + Ui.Offset(0, 42);
-        return prompt.Add(Kit.Button("hub_btn", "To the Main Restaurant", "hub", Tone.Gold, beneath, hub, 480, 68).Popping());
+        return prompt.Add(Kit.Button("hub_btn", "To the Main Restaurant", "hub", Tone.Gold, beneath, hub, 520, 68).Popping());
     }
 
     /// <summary>The chef, who rises at the foot of the screen and has a word to say.</summary>
     public static SceneObject Chef(Sprite pose, Clip acting, string words, float x = 158)
     {
-        SceneObject speech = Kit.Speech(words, Ui.At(160, 296), 270, 116, 18).Popping(0.45f);
-        SceneObject tail = speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-10, 55)));
+        SceneObject speech = Kit.Speech(words, Ui.At(166, 306), 262, 104, 18).Popping(0.45f);
+        SceneObject tail = speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-10, 49)));
         tail.Rotation = 90;
         return new("chef")
         {
@@ -33,15 +33,15 @@ static class PromptParts
         };
     }
 
-    /// <summary>A sunken box with an icon, a caption and a figure, which is its child of the name given.</summary>
+    /// <summary>A sunken box with an icon, a caption and a figure.</summary>
     public static SceneObject FigureBox(string name, string icon, string caption, Vector2 at, SceneObject figure) =>
         Kit.Box("kit/inset", at, 264, 78,
             Kit.Picture($"icons/{icon}", Ui.Offset(-92, 0)),
-            Kit.Text(caption, Ui.Offset(-52, -18), 12.5f, Palette.SoftInk, 172, Align.Left),
+            Kit.Text(caption, Ui.Offset(-52, -20), 12.5f, Palette.SoftInk, 172, Align.Left),
             figure).Named(name);
 
     public static SceneObject Figure(string name, Color? color = null) =>
-        Kit.Heading("", Ui.Offset(-49, 12), 23, color, 164, Align.Left).Named(name);
+        Kit.Heading("", Ui.Offset(-49, 12), 22, color, 164, Align.Left).Named(name);
 
     extension(SceneObject thing)
     {

@@ -10,7 +10,7 @@ static class RateUsPrompt
         SceneObject panel = Kit.Panel("Enjoying the voyage?", default, 700, 430,
         [
             .. Enumerable.Range(0, 5).Select(Star),
-            Kit.Paragraph("If you like cooking aboard the Halvorin, a rating would mean the world to the crew.", Ui.Offset(0, 18), 18, 580),
+            Kit.Paragraph("Happy aboard the Halvorin?\nA rating would make the crew's day!", Ui.Offset(0, 22), 18, 580),
             Kit.Button("rate_No_btn", "Not now", null, Tone.Navy, Ui.Offset(-150, 120), rate.rate_No_btn, 240),
             Kit.Button("rate_Yes_btn", "Rate it!", "rate", Tone.Green, Ui.Offset(130, 120), rate.rate_Yes_btn, 280),
         ]);
