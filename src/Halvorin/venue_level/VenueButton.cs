@@ -7,21 +7,23 @@ namespace Halvorin.VenueLevel;
 /// </summary>
 public sealed class VenueButton(Venue venue, VenueSwitch venues, SceneObject button) : Behaviour
 {
-    static readonly Vector2 UpperRight = Ui.Offset(586, -222), LowerRight = Ui.Offset(586, -118);
-    static readonly Vector2 BadgeRight = Ui.Offset(-34, -32);
+    static readonly Vector2 UpperRight = Ui.Offset(550, -220), LowerRight = Ui.Offset(550, -110);
+    static readonly Vector2 BadgeRight = Ui.Offset(-38, -32);
 
     int alarmSteps;
 
     /// <summary>The count of the venue's customers; it sits on the button's inner shoulder.</summary>
     public required SceneObject Badge { get; init; }
 
+    /// <summary>What holds the button to the screen's edge, drawn for the right-hand side.</summary>
+    public required SceneObject Bracket { get; init; }
+
     /// <summary>The picture that the blink lays over the button.</summary>
     public required SceneObject Alarm { get; init; }
 
     protected internal override void Update()
     {
-        button.Active = venues.Offers(venue);
-        if (!button.Active) return;
+        if (!venues.Offers(venue)) return;
 
         TakePlace(Game.Venue.levelno);
         alarmSteps = Game.Venue[venue].IsCustomerGoing ? alarmSteps + 1 : 0;
@@ -37,6 +39,7 @@ public sealed class VenueButton(Venue venue, VenueSwitch venues, SceneObject but
 
         button.Position = place;
         Badge.Position = side * BadgeRight;
+        Bracket.Scale = side;
         button.Replay();
     }
 }

@@ -33,7 +33,7 @@ public sealed class VenueSwitch(LevelController controller) : Behaviour
     public void LevelSelection(Venue venue)
     {
         Sound.Play_changescenebtnSound();
-        if (venue == Game.Venue.levelno || ActiveGuide?.Admits(venue) == false) return;
+        if (!Offers(venue) || ActiveGuide?.Admits(venue) == false) return;
 
         Game.Venue.levelno = venue;
         Vector2 from = Stage.Camera.Position, to = VenueState.PlaceOf(venue);

@@ -52,7 +52,8 @@ public class LevelFlowTests
         Assert.Equal("1000", play.TextOf("cash_img_total/total_cash"));
 
         play.WaitFor("nxtBtn");
-        Assert.Equal(["2000", "250", "1250"], [play.TextOf("coins"), play.TextOf("bonus"), play.TextOf("cash_img_total/total_cash")]);
+        Assert.Equal(["2000", "250", "1250"],
+            [play.TextOf("coins"), play.TextOf("bonus"), play.TextOf("cash_img_total/total_cash")]);
         Assert.True(play.Sees("star2"));
 
         SceneObject next = play["nxtBtn"];

@@ -17,9 +17,6 @@ static class EndPrompts
     static readonly Clip Shock =
         new(0.6f, t => new() { Scale = new(0.4f + 2.2f * Ease.Out(t)), Alpha = Math.Min(t * 4, 1 - t) });
 
-    static readonly Clip Cheer =
-        Clip.Loop(0.7f, t => new() { Scale = new(1 - 0.015f * Ease.Arch(t), 1 + 0.035f * Ease.Arch(t)) });
-
     public static void FurnishComplete(Game game, LevelController controller, PromptExtras extras)
     {
         LevelState level = controller.Level;
@@ -50,7 +47,7 @@ static class EndPrompts
         SceneObject panel = Kit.Panel($"Level {level.currentLevel} Complete!", default, PanelWidth, Height,
             [.. stars.Select(star => star.Parent!), .. boxes, home, reload, .. next]);
         SceneObject? hub = Mount(prompt, panel, extras.Hub)?.Hidden();
-        prompt.Add(Chef("chef/chef_cheer", Cheer, hasNext ? "Bravo! Full\nsteam ahead!" : "The last port.\nYou did it!"));
+        prompt.Add(ChefSays(Chef.Cheering, hasNext ? "Bravo! Full\nsteam ahead!" : "The last port.\nYou did it!"));
         prompt.Add(Effects.Confetti(Ui.At(300, 230)));
         prompt.Add(Effects.Confetti(Ui.At(980, 230)));
         prompt.Add(ConfettiRain());
@@ -79,7 +76,7 @@ static class EndPrompts
             Home(controller, -190), Replay(controller, "Try again"),
         ]);
         Mount(prompt, panel, extras.Hub);
-        prompt.Add(Chef("chef/chef_sad", Clips.Bob(3.5f, Ui.Offset(0, 5)), "Rough seas!\nTry an upgrade?", x: 190));
+        prompt.Add(ChefSays(Chef.Sad, "Rough seas!\nTry an upgrade?", x: 190));
     }
 
     /// <summary>A lit star, hidden in its empty frame. The middle one is the largest, and the others lean away from it.</summary>
@@ -129,8 +126,8 @@ static class EndPrompts
 
     static SceneObject[] CustomerBoxes(SceneObject served, SceneObject lost) =>
     [
-        FigureBox("customerserved", "customer_happy", "Guests served", Ui.Offset(-Column, LowerRow), served),
-        FigureBox("customerLost", "customer_lost", "Guests lost", Ui.Offset(Column, LowerRow), lost),
+        FigureBox("customerserved", "customer_happy", "Served", Ui.Offset(-Column, LowerRow), served),
+        FigureBox("customerLost", "customer_lost", "Lost", Ui.Offset(Column, LowerRow), lost),
     ];
 
     static SceneObject Home(LevelController controller, float x) =>

@@ -2,6 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.Scenes;
 
+/// <summary>The pause prompt: how the level stands, and the ways on from here.</summary>
 static class PausePrompt
 {
     const float Height = 516;
@@ -27,9 +28,7 @@ static class PausePrompt
             .. RoundButtons(controller, extras.Video),
         ]);
         PromptParts.Mount(prompt, panel, extras.Hub);
-
-        SceneObject chef = prompt.Add(PromptParts.Chef("chef/chef", Clips.Bob(3, Ui.Offset(0, 3)), "Catch your\nbreath, chef!"));
-        chef["chef"].Add(Kit.Picture("chef/chef_blink", clip: Clip.Loop(3.4f, t => new() { Alpha = t > 0.96f ? 1 : 0 })));
+        prompt.Add(PromptParts.ChefSays(Chef.Presenting, "Catch your\nbreath, chef!"));
     }
 
     static SceneObject Objective(

@@ -22,21 +22,17 @@ static class PromptParts
     }
 
     /// <summary>The chef, who rises at the foot of the screen and has a word to say.</summary>
-    public static SceneObject Chef(Sprite pose, Clip acting, string words, float x = 158)
+    public static SceneObject ChefSays(Func<Vector2, float, SceneObject> pose, string words, float x = 158)
     {
-        SceneObject speech = Kit.Speech(words, Ui.At(166, 306), 262, 104, 18).Popping(0.45f);
-        SceneObject tail = speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-10, 49)));
-        tail.Rotation = 90;
-        return new("chef")
-        {
-            Children = [Kit.Picture(pose, Ui.At(x, Screen.Height + 10), 1.1f, Rise with { Then = acting }), speech],
-        };
+        SceneObject speech = Kit.Speech(words, Ui.At(166, 306), 262, 104, 18).Popping(Rise.Seconds);
+        speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-10, 49))).Rotation = 90;
+        return new("chef") { Components = [new Animator(Rise)], Children = [pose(Ui.At(x, Screen.Height + 10), 1.1f), speech] };
     }
 
     /// <summary>A sunken box with an icon, a caption and a figure.</summary>
     public static SceneObject FigureBox(string name, string icon, string caption, Vector2 at, SceneObject figure) =>
         Kit.Box("kit/inset", at, 264, 78,
-            Kit.Picture($"icons/{icon}", Ui.Offset(-92, 0)),
+            Kit.Picture($"icons/{icon}", Ui.Offset(-92, 0)).Named("icon"),
             Kit.Text(caption, Ui.Offset(-52, -20), 12.5f, Palette.SoftInk, 172, Align.Left),
             figure).Named(name);
 

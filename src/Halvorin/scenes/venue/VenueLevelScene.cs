@@ -21,7 +21,7 @@ static class VenueLevelScene
                 new("levelLoader") { Components = [BDE, controller] },
                 .. rooms,
                 new("ambience") { Components = [new ravovosoundscript(), new casinoaudioscript(), new poolaudioscript()] },
-                LevelScreen.Build(game, controller, extras, VenueButtons.Build(game, new VenueSwitch(controller))),
+                LevelScreen.Build(game, controller, extras, VenueHud.Build(game, new VenueSwitch(controller))),
             ],
         };
     }

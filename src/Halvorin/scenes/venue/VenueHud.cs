@@ -1,0 +1,46 @@
+using Halvorin.Common;
+using Halvorin.VenueLevel;
+
+namespace Halvorin.Scenes;
+
+/// <summary>The name of the venue on screen, and the portholes at the screen's edges that lead to the other two.</summary>
+static class VenueHud
+{
+    public static SceneObject Build(Game game, VenueSwitch venues)
+    {
+        var container = new SceneObject("buttoncontainer") { Components = [venues], Children = [NamePlate(game.Venue)] };
+        foreach (Venue venue in Enum.GetValues<Venue>()) AddButton(container, venue, game.Venue[venue], venues);
+        return container;
+    }
+
+    static SceneObject NamePlate(VenueState level) => Kit.Box("kit/pill", Ui.At(796, Hud.Line), 290, 44,
+        Kit.Heading("", Ui.Offset(0, -1), 17, Palette.Cream, 250).With(new EveryFrame(name => name.Label.Text = level.levelno switch
+        {
+            Venue.Casino => "Casino",
+            Venue.Pool => "Pool Deck",
+            _ => "Zombie Restaurant",
+        }))).Named("venue_name");
+
+    static void AddButton(SceneObject container, Venue venue, VenueCrowd crowd, VenueSwitch venues)
+    {
+        string picture = $"icons/venue_{venue}".ToLower();
+        SceneObject bracket = Bracket(), alarm = Kit.Picture($"{picture}_alert", clip: Clips.Beckon).Named("alarm").Hidden();
+        SceneObject badge = Kit.Picture("kit/badge", scale: 1.15f).Named($"levelbtn{(int)venue}cus");
+        badge.Add(Kit.Heading("", Ui.Offset(0, -1), 14).Named("cusno").Showing(() => crowd.OnScreen));
+
+        SceneObject button = new SceneObject($"level_btn{(int)venue}") { Children = [bracket, Kit.Picture(picture), alarm, badge] }
+            .Clickable(Ui.Size(180, 104), () => venues.LevelSelection(venue))
+            .With(new Animator(Clips.PopIn) { When = { ["exit"] = Clips.PopOut } });
+        container.Holding(button, () => venues.Offers(venue))
+            .Add(new VenueButton(venue, venues, button) { Badge = badge, Bracket = bracket, Alarm = alarm });
+    }
+
+    static SceneObject Bracket() => new("bracket")
+    {
+        Children =
+        [
+            Kit.Box("kit/pill", Ui.Offset(70, 0), 160, 62),
+            Kit.Picture("icons/arrow_right", Ui.Offset(66, 0), 0.62f, Clips.Bob(1.4f, Ui.Offset(3, 0))),
+        ],
+    };
+}
