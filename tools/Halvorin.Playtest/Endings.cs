@@ -20,7 +20,8 @@ public static class Endings
             LevelState level = play.WithoutGuests().Controller.Level;
             (level.currentCashAmount, level.customerServed, level.bonus_amount) = (cash, served, bonus);
             play.Game.manager.TotalCustomerLeft = 0;
-            foreach (SceneObject seat in play.Game.Scenery.Tree().Where(thing => thing.TryGet<Seat>() is not null)) seat.Tag = Tags.Empty;
+            foreach (SceneObject seat in play.Game.Scenery.Tree().Where(thing => thing.TryGet<Seat>() is not null))
+                seat.Tag = Tags.Empty;
             play.Step();
         }
     }

@@ -48,7 +48,8 @@ public class LevelFlowTests
         manager standing = play.Game.manager;
         Progress progress = play.Controller.Level.Progress;
         play.ClearRooms(cash: 2000, served: standing.totalCustomers, bonus: 250);
-        Assert.Equal((3, true, 1250, 2000), (progress.Stars(3), progress.IsUnlocked(4), standing.totalCash, standing.ShowHighestScore));
+        Assert.Equal((3, true, 1250, 2000),
+            (progress.Stars(3), progress.IsUnlocked(4), standing.totalCash, standing.ShowHighestScore));
         Assert.Equal("1000", play.TextOf("cash_img_total/total_cash"));
 
         play.WaitFor("nxtBtn");
@@ -96,7 +97,8 @@ public class LevelFlowTests
         (standing.rateUs_counting, standing.is_rate10, standing.isRateus) = (count, askedBefore, rated);
         play.ClearRooms(standing.levelTarget - (won ? 0 : 1));
         play.Wait(6);
-        Assert.Equal((asks, countAfter, asks || askedBefore), (play.Sees("Panel_rate_us"), standing.rateUs_counting, standing.is_rate10));
+        Assert.Equal((asks, countAfter, asks || askedBefore),
+            (play.Sees("Panel_rate_us"), standing.rateUs_counting, standing.is_rate10));
         if (!asks) return;
 
         play.Tap(won ? "rate_Yes_btn" : "rate_No_btn");
@@ -122,7 +124,8 @@ public class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(Venues, "resume_btn", Venues), InlineData(Venues, "store_btn", Venues), InlineData(Venues, "hub_btn", SceneName.Home)]
+    [InlineData(Venues, "resume_btn", Venues), InlineData(Venues, "store_btn", Venues)]
+    [InlineData(Venues, "hub_btn", SceneName.Home)]
     [InlineData(Venues, "home", SceneName.MainMenu), InlineData(Restaurant, "home", SceneName.Hub)]
     [InlineData(Restaurant, "reload", Restaurant)]
     public void A_button_pressed_while_the_pause_prompt_opens_leaves_time_running(string half, string button, string scene)

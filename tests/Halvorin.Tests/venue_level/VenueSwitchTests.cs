@@ -40,7 +40,8 @@ public class VenueSwitchTests
         play.Tap("pause_btn");
         play.Tap("level_btn2");
         play.Wait(5);
-        Assert.Equal((150, false, Venue.Zombie), (play.Controller.Clock.SecondsLeft, play.Controller.IsPaused, play.Game.Venue.levelno));
+        Assert.Equal((150, false, Venue.Zombie),
+            (play.Controller.Clock.SecondsLeft, play.Controller.IsPaused, play.Game.Venue.levelno));
         Assert.False(play.Sees("level_btn3"));
 
         play.Game.Venue.IsTutorialPending = false;

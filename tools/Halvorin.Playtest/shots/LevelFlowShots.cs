@@ -8,7 +8,8 @@ sealed class LevelFlowShots : IShotList
     public void Take(IStudio studio)
     {
         Playthrough Venues(int level) => Playthrough.InVenueLevel(level, seed: studio.Seed, outside: new() { Settings = NoAds });
-        Playthrough Restaurant(int level) => Playthrough.InRestaurantLevel(level, seed: studio.Seed, outside: new() { Settings = NoAds });
+        Playthrough Restaurant(int level) =>
+            Playthrough.InRestaurantLevel(level, seed: studio.Seed, outside: new() { Settings = NoAds });
 
         VenueButtons(studio, Venues(12));
         Prompts(studio, "venue", () => Venues(12));

@@ -1,7 +1,8 @@
 namespace Halvorin.Common;
 
 /// <summary>The last seconds of a level: the screen's edge pulses, and the clock shakes and ticks.</summary>
-public sealed class ClockWarning(LevelController controller, SceneObject vignette, Animator shake, AudioSource ticking) : Behaviour
+public sealed class ClockWarning(LevelController controller, SceneObject vignette, Animator shake, AudioSource ticking)
+    : Behaviour
 {
     const int WarningSeconds = 8;
 

@@ -38,12 +38,16 @@ public abstract partial class LevelController : Behaviour
 
     protected abstract void RequestInterstitial();
 
-    protected override void Awake() => Object.With(Clock, Rate);
-
-    protected internal override void Start()
+    // The rest of the scene wakes after this, and must find nothing left of the level before.
+    protected override void Awake()
     {
         Level.Reset();
         manager.isTimeOut = false;
+        Object.With(Clock, Rate);
+    }
+
+    protected internal override void Start()
+    {
         Stage.Services.Device.NeverSleep();
         SetUp();
         Clock.Wind();

@@ -76,7 +76,7 @@ static class EndPrompts
             Home(controller, -190), Replay(controller, "Try again"),
         ]);
         Mount(prompt, panel, extras.Hub);
-        prompt.Add(ChefSays(Chef.Sad, "Rough seas!\nTry an upgrade?", x: 190));
+        prompt.Add(ChefSays(Chef.Sad, "Rough seas!\nChin up, chef.", x: 190));
     }
 
     /// <summary>A lit star, hidden in its empty frame. The middle one is the largest, and the others lean away from it.</summary>
@@ -126,8 +126,8 @@ static class EndPrompts
 
     static SceneObject[] CustomerBoxes(SceneObject served, SceneObject lost) =>
     [
-        FigureBox("customerserved", "customer_happy", "Served", Ui.Offset(-Column, LowerRow), served),
-        FigureBox("customerLost", "customer_lost", "Lost", Ui.Offset(Column, LowerRow), lost),
+        FigureBox("customerserved", "customer_happy", "Guests served", Ui.Offset(-Column, LowerRow), served),
+        FigureBox("customerLost", "customer_lost", "Guests lost", Ui.Offset(Column, LowerRow), lost),
     ];
 
     static SceneObject Home(LevelController controller, float x) =>

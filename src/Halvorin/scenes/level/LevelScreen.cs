@@ -41,7 +41,8 @@ static class LevelScreen
             Children =
             [
                 Hud.Build(game, controller, ownHud), widgets.panel_tut, widgets.blk_bg, widgets.paused_prompt,
-                widgets.levelCompletePrompt, widgets.levelFailedPrompt, widgets.rateUs_prompt, widgets.Panel_store, widgets.Curtain,
+                widgets.levelCompletePrompt, widgets.levelFailedPrompt, widgets.rateUs_prompt, widgets.Panel_store,
+                widgets.Curtain,
             ],
         };
     }

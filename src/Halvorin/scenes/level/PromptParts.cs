@@ -9,7 +9,7 @@ static class PromptParts
 
     static readonly Clip Rise = new(0.45f, t => new() { Offset = Ui.Offset(0, 380 * (1 - Ease.Out(t))) });
 
-    /// <summary>Sets the prompt's panel in mid screen, with the way to the main restaurant beneath it where there is one.</summary>
+    /// <summary>Sets a panel in mid screen, with the way to the main restaurant beneath it where there is one.</summary>
     /// <returns>The hub button, if any.</returns>
     public static SceneObject? Mount(SceneObject prompt, SceneObject panel, Action? hub)
     {

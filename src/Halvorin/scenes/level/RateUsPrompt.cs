@@ -21,8 +21,8 @@ static class RateUsPrompt
     {
         int fromMiddle = number - 2;
         Clip arrive = Clips.PopIn with { Then = Clips.Bob(1.8f, Ui.Offset(0, 4)) };
-        SceneObject star = Kit.Picture(
-            "icons/star", Ui.Offset(104 * fromMiddle, 5 * fromMiddle * fromMiddle - 94), 0.74f, arrive.After(0.2f + 0.1f * number));
+        Vector2 onArc = Ui.Offset(104 * fromMiddle, 5 * fromMiddle * fromMiddle - 94);
+        SceneObject star = Kit.Picture("icons/star", onArc, 0.74f, arrive.After(0.2f + 0.1f * number));
         star.Rotation = -7 * fromMiddle;
         return star;
     }

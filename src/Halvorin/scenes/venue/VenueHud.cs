@@ -14,12 +14,11 @@ static class VenueHud
     }
 
     static SceneObject NamePlate(VenueState level) => Kit.Box("kit/pill", Ui.At(796, Hud.Line), 290, 44,
-        Kit.Heading("", Ui.Offset(0, -1), 17, Palette.Cream, 250).With(new EveryFrame(name => name.Label.Text = level.levelno switch
-        {
-            Venue.Casino => "Casino",
-            Venue.Pool => "Pool Deck",
-            _ => "Zombie Restaurant",
-        }))).Named("venue_name");
+        Kit.Heading("", Ui.Offset(0, -1), 17, Palette.Cream, 250)
+            .With(new EveryFrame(plate => plate.Label.Text = NameOf(level.levelno)))).Named("venue_name");
+
+    static string NameOf(Venue venue) =>
+        venue switch { Venue.Casino => "Casino", Venue.Pool => "Pool Deck", _ => "Zombie Restaurant" };
 
     static void AddButton(SceneObject container, Venue venue, VenueCrowd crowd, VenueSwitch venues)
     {
@@ -28,8 +27,8 @@ static class VenueHud
         SceneObject badge = Kit.Picture("kit/badge", scale: 1.15f).Named($"levelbtn{(int)venue}cus");
         badge.Add(Kit.Heading("", Ui.Offset(0, -1), 14).Named("cusno").Showing(() => crowd.OnScreen));
 
-        SceneObject button = new SceneObject($"level_btn{(int)venue}") { Children = [bracket, Kit.Picture(picture), alarm, badge] }
-            .Clickable(Ui.Size(180, 104), () => venues.LevelSelection(venue))
+        var button = new SceneObject($"level_btn{(int)venue}") { Children = [bracket, Kit.Picture(picture), alarm, badge] };
+        button.Clickable(Ui.Size(180, 104), () => venues.LevelSelection(venue))
             .With(new Animator(Clips.PopIn) { When = { ["exit"] = Clips.PopOut } });
         container.Holding(button, () => venues.Offers(venue))
             .Add(new VenueButton(venue, venues, button) { Badge = badge, Bracket = bracket, Alarm = alarm });
