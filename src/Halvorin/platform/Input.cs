@@ -173,13 +173,15 @@ public sealed class Input
     {
         (BackKey? Key, int Rank) best = (null, int.MinValue);
         Visit(stage.Top, default);
-        best.Key?.Press();
+
+        // A prompt that came up in this very step can't answer yet, but it already covers what lies behind it.
+        if (best.Key is { HasStarted: true }) best.Key.Press();
 
         void Visit(SceneObject thing, Depth depth)
         {
             if (!thing.IsShown) return;
             depth = depth.Of(thing);
-            if (depth.Rank >= best.Rank && thing.TryGet<BackKey>() is { IsRunning: true } key) best = (key, depth.Rank);
+            if (depth.Rank >= best.Rank && thing.TryGet<BackKey>() is { IsLive: true } key) best = (key, depth.Rank);
             foreach (SceneObject child in thing.Children) Visit(child, depth);
         }
     }

@@ -21,11 +21,12 @@ public sealed class Daily_Bonus_Controller(Func<Daily_Bonus_Controller, GiftPane
     const int LeastCoins = 200, MostCoins = 500, CoinsPerStep = 4;
 
     int bonusCoin, owed;
+    Gift? chosen;
     bool isClaimed;
 
-    /// <summary>The gift that the player has opened.</summary>
-    public Gift? Chosen { get; private set; }
+    public bool IsGiftChosen => chosen is not null;
 
+    /// <summary>Built only on a day when a bonus is due.</summary>
     GiftPanel dailyBonus => field ??= buildPanel(this);
 
     TimeProvider Clock => Stage.Services.Clock;
@@ -33,13 +34,13 @@ public sealed class Daily_Bonus_Controller(Func<Daily_Bonus_Controller, GiftPane
     /// <summary>Opens a gift, numbered from 1.</summary>
     public void dailyBonusBtn(int number)
     {
-        Chosen = dailyBonus.Gifts[number - 1];
+        chosen = dailyBonus.Gifts[number - 1];
         StopRoutine(nameof(dailyPromptBtnAnimation));
         Wiggle(null);
         foreach (Gift gift in dailyBonus.Gifts) gift.Button.SetTouchable(false);
 
-        Chosen.upper_base.Animator.Enabled = true;
-        Chosen.shine.Show();
+        chosen.upper_base.Animator.Enabled = true;
+        chosen.shine.Show();
         Sound.PlayRestaurantBuyPrompt();
         StartRoutine(dailyPromptBtnClick1());
     }
@@ -54,7 +55,7 @@ public sealed class Daily_Bonus_Controller(Func<Daily_Bonus_Controller, GiftPane
         StartRoutine(dailyExit());
         Sound.PlayStar();
         StartRoutine(coinIncreament_co());
-        Chosen?.particle.Show();
+        chosen?.particle.Show();
         SaveDate();
     }
 

@@ -15,10 +15,11 @@ static class MainMenuScene
     {
         SceneObject seascape = Seascape.Build(), canvas = Kit.Root("Canvas", Layer.Hud);
         SceneObject privacyPage = Privacy(canvas);
-        var menu = new MainMenu(privacyPage,
-            [.. seascape.Tree().SelectMany(thing => thing.Components.OfType<Animator>()).Where(it => it.When.ContainsKey(MainMenu.Intro))]);
+        var animators = seascape.Tree().SelectMany(thing => thing.Components.OfType<Animator>());
+        var menu = new MainMenu(privacyPage, [.. animators.Where(animator => animator.When.ContainsKey(MainMenu.Intro))]);
         canvas.With(menu, new BackKey(menu.OnBackKey));
-        foreach (var (place, button) in Buttons(game, menu).Index()) canvas.Add(button.With(new Animator(Clips.PopIn.After(0.06f * place))));
+        foreach (var (place, button) in Buttons(game, menu).Index())
+            canvas.Add(button.With(new Animator(Clips.PopIn.After(0.06f * place))));
 
         // The purse stays above the daily bonus's shade, so that the coins are seen to arrive.
         canvas.Add(Kit.TotalCash(game, PursePlace)).Order = Layer.Prompt + 1;
@@ -36,7 +37,7 @@ static class MainMenuScene
 
     static SceneObject[] Buttons(Game game, MainMenu menu) =>
     [
-        Kit.Button("play_btn", "PLAY", "play", Tone.Green, Ui.At(640, 552), menu.OnPlayClick, 320, 104)
+        Kit.Button("play_btn", "PLAY", "play", Tone.Green, Ui.At(640, 566), menu.OnPlayClick, 310, 116)
             .With(new Animator(Clips.Breathe(1.6f, 0.025f))),
         SoundButton(game, menu),
         Kit.RoundButton("leaderboard_btn", "trophy", Tone.Gold, Ui.At(350, ButtonRow), menu.OnLeaderBoardClick, "Best scores"),
@@ -46,13 +47,14 @@ static class MainMenuScene
     ];
 
     static SceneObject SoundButton(Game game, MainMenu menu) =>
-        Kit.RoundButton("soundbutton", "sound_on", Tone.Teal, Ui.At(160, ButtonRow), menu.OnSoundClick, "").With(new EveryFrame(button =>
-            (button["icon"].Sprite, button["Label"].Label.Text) = SoundSwitch.IsOff(game) ? (SoundOffIcon, "Sound off") : (SoundOnIcon, "Sound on")));
+        Kit.RoundButton("soundbutton", "sound_on", Tone.Teal, Ui.At(160, ButtonRow), menu.OnSoundClick, "")
+            .With(new EveryFrame(button => (button["icon"].Sprite, button["Label"].Label.Text) =
+                SoundSwitch.IsOff(game) ? (SoundOffIcon, "Sound off") : (SoundOnIcon, "Sound on")));
 
     static SceneObject VideoButton(MainMenu menu)
     {
-        SceneObject button = Kit.Button("video_btn", "Free coins", "video", Tone.Gold, Ui.At(128, 116), menu.WV_btn, 216, 60);
-        button.Add(Kit.Picture("effects/coin", Ui.Offset(100, -24)).With(new Rotate()));
+        SceneObject button = Kit.Button("video_btn", "Free coins", "video", Tone.Gold, Ui.At(138, 118), menu.WV_btn, 236, 60);
+        button.Add(Kit.Picture("effects/coin", Ui.Offset(112, -26)).With(new Rotate()));
         return button;
     }
 
@@ -60,6 +62,7 @@ static class MainMenuScene
     {
         var page = new uiroothandling(canvas);
         SceneObject back = Kit.Button("back_btn", "Back", "back", Tone.Teal, PrivacyPage.ButtonPlace, page.OnBackClick);
-        return Kit.Root("Uiroot", Layer.Prompt, PrivacyPage.Build("Privacy", back)).Hidden().With(page, new BackKey(page.OnBackClick));
+        return Kit.Root("Uiroot", Layer.Prompt, PrivacyPage.Build("Privacy", back)).Hidden()
+            .With(page, new BackKey(page.OnBackClick));
     }
 }

@@ -7,7 +7,7 @@ static class PrivacyPage
 {
     const float CardWidth = 770, TextLeft = -270, TextSize = 15, LineHeight = 26;
 
-    public static readonly Vector2 ButtonPlace = Ui.At(640, 588);
+    public static readonly Vector2 ButtonPlace = Ui.At(640, 584);
 
     public static SceneObject Build(string title, SceneObject button) => new("page")
     {
@@ -15,12 +15,12 @@ static class PrivacyPage
         Children =
         [
             Kit.Blocker(),
-            Kit.Panel(title, Ui.At(640, 354), 860, 620),
-            Card(176, lines: 3, "privacy", Tone.Green, "Your data stays with you",
+            Kit.Panel(title, Ui.At(640, 356), 860, 644),
+            Card(172, lines: 3, "privacy", Tone.Green, "Your data stays with you",
                 "Your progress, settings, best scores, a random installation identifier and a small usage log "
                 + "stay in files on this computer."),
-            Card(305, lines: 1, "video", Tone.Coral, "The adverts are our own", "They are just the ship's own posters."),
-            Card(447, lines: 4, "share", Tone.Teal, "Nothing is sent",
+            Card(301, lines: 1, "video", Tone.Coral, "No outside adverts", "The adverts are the ship's own posters."),
+            Card(443, lines: 4, "share", Tone.Teal, "Nothing is sent",
                 "…unless an ad server address is put into settings.json. That server then gets the identifier, "
                 + "game version, operating system, computer model and language."),
             button,

@@ -7,7 +7,7 @@ namespace Halvorin.Scenes;
 static class Seascape
 {
     const float WaveLength = 160, LinerScale = 0.92f;
-    const int RouteDots = 44;
+    const int RouteDots = 40;
 
     static readonly Clip title_idle = Clips.Breathe(4, 0.015f);
 
@@ -23,7 +23,7 @@ static class Seascape
     static readonly Clip cruise_idle =
         Clip.Loop(7, t => new() { Offset = Ui.Offset(0, 4 * Ease.Wave(t * 2)), Rotation = Ease.Wave(t) });
 
-    // The liner comes from the horizon, so it grows as it follows the first half of its route.
+    // The liner comes from far off, so it grows as it follows the first half of its route.
     static readonly Clip cruise = new(2.6f, t =>
     {
         float way = float.Lerp(Ease.InOut(t), Ease.Out(t), 0.3f);
@@ -36,7 +36,7 @@ static class Seascape
         Crossing(Kit.Picture("title/cloud_c"), 330, 285, speed: 6),
         Crossing(Kit.Picture("title/cloud_a"), 140, 225, speed: 9),
         Crossing(Kit.Picture("title/cloud_b"), 1130, 255, speed: 12),
-        Gull(180, 300, 0.5f, speed: 34),
+        Gull(210, 290, 0.5f, speed: 34),
         Waves("title/wave_far", 452, seconds: 9),
         Path(),
         Liner(),
@@ -44,11 +44,11 @@ static class Seascape
         Waves("title/wave_near", 510, seconds: 5),
         Glitter("sea_glitter", Ui.At(640, 610), new(1240, 180), 12),
         Gull(960, 300, 0.8f, speed: 58),
-        Gull(60, 170, 0.7f, speed: 47),
+        Gull(20, 262, 0.7f, speed: 47),
         Title());
 
-    /// <summary>A point of the liner's route, which swings from the horizon to mid screen and back.</summary>
-    static Vector2 Route(float way) => Ui.At(640 - 560 * MathF.Cos(way * MathF.PI), 402 + 88 * MathF.Sin(way * MathF.PI));
+    /// <summary>A point of the liner's route, which swings from one island through mid screen to the other.</summary>
+    static Vector2 Route(float way) => Ui.At(644 - 440 * MathF.Cos(way * MathF.PI), 416 + 74 * MathF.Sin(way * MathF.PI));
 
     static SceneObject Title()
     {
@@ -69,18 +69,20 @@ static class Seascape
         for (int dot = 0; dot < RouteDots; dot++)
         {
             // Spaced evenly across the screen, although the route runs slowest at its ends.
-            float way = MathF.Acos(1 - 2 * (dot + 0.2f) / RouteDots) / MathF.PI;
-            path.Add(Kit.Picture("title/route_dot", Route(way), 0.5f + 0.3f * Ease.Arch(way)).With(Entrance(Clips.PopIn.After(way))));
+            float way = MathF.Acos(1 - 2 * (dot + 0.5f) / RouteDots) / MathF.PI;
+            path.Add(Kit.Picture("title/route_dot", Route(way), 0.5f + 0.3f * Ease.Arch(way)))
+                .Add(Entrance(Clips.PopIn.After(way)));
         }
 
         Clip hop = Clip.Loop(1.4f, t => new() { Offset = Ui.Offset(0, -7 * Ease.Arch(t)) });
-        path.Add(Kit.Picture("title/route_pin", Route(0.97f), 0.75f).With(Entrance((Clips.PopIn with { Then = hop }).After(1), hop)));
+        path.Add(Kit.Picture("title/route_pin", Ui.At(1078, 352), 0.75f)
+            .With(Entrance((Clips.PopIn with { Then = hop }).After(1), hop)));
         return path;
     }
 
     static Animator Entrance(Clip intro, Clip? idle = null) => new(idle) { When = { [MainMenu.Intro] = intro } };
 
-    static SceneObject Waves(Sprite crests, float y, float seconds) =>
+    public static SceneObject Waves(Sprite crests, float y, float seconds) =>
         Kit.Picture(crests, Ui.At(720, y), clip: Clips.Drift(seconds, Ui.Offset(-WaveLength, 0)))
             .With(new Animator(Clips.Bob(seconds / 2, Ui.Offset(0, 3))));
 
@@ -99,31 +101,32 @@ static class Seascape
 
     static SceneObject Dolphin()
     {
-        const float Period = 6, LeapFrom = 4.4f, LeapSeconds = 1.3f, Reach = 95;
+        const float Period = 6, LeapFrom = 4.4f, LeapSeconds = 1.3f, Reach = 70;
         return new("dolphin")
         {
-            Position = Ui.At(1090, 500),
+            Position = Ui.At(1170, 506),
             Children =
             [
-                Kit.Picture("title/dolphin", scale: 0.75f).With(During(LeapFrom, LeapSeconds, t => new()
+                Kit.Picture("title/dolphin", scale: 0.7f).With(During(LeapFrom, LeapSeconds, t => new()
                 {
-                    Offset = Ui.Offset(Reach * (2 * t - 1), -90 * Ease.Arch(t)), Rotation = float.Lerp(35, -70, t), Alpha = 2.5f * Ease.Arch(t),
+                    Offset = Ui.Offset(Reach * (2 * t - 1), -62 * Ease.Arch(t)),
+                    Rotation = float.Lerp(35, -70, t), Alpha = 2.5f * Ease.Arch(t),
                 })),
                 Splash(-Reach, LeapFrom),
                 Splash(Reach, LeapFrom + LeapSeconds - 0.25f),
             ],
         };
 
-        static SceneObject Splash(float x, float from) => Kit.Picture("effects/puff", Ui.Offset(x, -8))
-            .With(During(from, 0.5f, t => new() { Scale = new(0.5f + Ease.Out(t), 0.3f + 0.5f * Ease.Arch(t)), Alpha = 1 - Ease.In(t) }));
+        static SceneObject Splash(float x, float from) => Kit.Picture("effects/puff", Ui.Offset(x, -8)).With(During(from, 0.5f,
+            t => new() { Scale = new(0.5f + Ease.Out(t), 0.3f + 0.5f * Ease.Arch(t)), Alpha = 1 - Ease.In(t) }));
 
-        static Animator During(float from, float seconds, Func<float, Pose> poseAt) =>
-            new(Clip.Loop(Period, t => (t * Period - from) / seconds is > 0 and < 1 and var share ? poseAt(share) : new() { Alpha = 0 }));
+        static Animator During(float from, float seconds, Func<float, Pose> poseAt) => new(Clip.Loop(Period,
+            t => (t * Period - from) / seconds is > 0 and < 1 and var share ? poseAt(share) : new() { Alpha = 0 }));
     }
 
     static SceneObject FunnelSmoke(Vector2 at) => new SceneObject("smoke") { Position = at }.With(new Particles("title/funnel_smoke")
     {
-        Count = 4, Seconds = 3, Loops = true, Speed = 52, Direction = 166, Spread = 12, StartScale = 0.35f, EndScale = 1, Spin = 25,
+        Count = 4, Seconds = 3, Loops = true, Speed = 52, Direction = 166, Spread = 12, StartScale = 0.35f, Spin = 25,
     });
 
     static SceneObject Glitter(string name, Vector2 at, Vector2 area, int count) =>
