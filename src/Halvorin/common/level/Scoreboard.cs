@@ -40,7 +40,6 @@ public sealed class Scoreboard(LevelState level) : Behaviour
             rose?.Invoke(next - shown);
             shown = next;
         }
-        figure.Label.Show(total);
     }
 
     IEnumerable<Wait> LandStars(int stars)
