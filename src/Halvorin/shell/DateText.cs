@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Halvorin.Shell;
 
-/// <summary>A moment as it is saved: the decimal text of its universal ticks, with the top bit set to mark a local reading.</summary>
+/// <summary>A saved moment: the decimal text of its universal ticks, with the top bit set to mark a local reading.</summary>
 public static class DateText
 {
     const long LocalMark = long.MinValue, TickRange = 1L << 62;

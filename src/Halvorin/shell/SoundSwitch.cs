@@ -23,7 +23,7 @@ public static class SoundSwitch
         ResumeMenuSound(game);
     }
 
-    /// <summary>Undoes whatever another scene did to the volumes, and begins the menu music, silently if the switch is off.</summary>
+    /// <summary>Undoes what other scenes did to the volumes and begins the menu music, silently if the switch is off.</summary>
     public static void ResumeMenuSound(Game game)
     {
         SetVolumes(game, on: !IsOff(game));

@@ -18,7 +18,8 @@ public class FirstRunTests
     public void Each_writer_gives_all_its_keys_their_defaults(Type writer, int count, params string[] aboveZero)
     {
         var outside = new Surroundings();
-        var game = new Game(outside.Services, 1, (_, name) => new SceneObject(name).With((Component)Activator.CreateInstance(writer)!));
+        var component = (Component)Activator.CreateInstance(writer)!;
+        var game = new Game(outside.Services, 1, (_, name) => new SceneObject(name).With(component));
         game.LoadScene("defaults");
         game.Step();
 
@@ -36,7 +37,8 @@ public class FirstRunTests
         Assert.Equal(1000, saved["Total_Cash"]);
         Assert.Equal(0f, saved["xp_value"]);
         Assert.All(
-            "xp_level ShowHighestScore rateUs_counting isRateus is_rate10 isMode2Unlock isMode3Unlock mode1_star mode2_star mode3_star".Split(),
+            "xp_level ShowHighestScore rateUs_counting isRateus is_rate10 isMode2Unlock isMode3Unlock mode1_star mode2_star mode3_star"
+                .Split(),
             key => Assert.Equal(0, saved[key]));
     }
 

@@ -35,7 +35,8 @@ public class InputTests
     [Fact]
     public void A_press_goes_to_the_topmost_area_alone()
     {
-        SceneObject[] topFirst = [Area("prompt", Layer.Prompt, true), Area("hud", Layer.Hud, true), Area("front", 99), Area("later", 1)];
+        SceneObject[] topFirst =
+            [Area("prompt", Layer.Prompt, true), Area("hud", Layer.Hud, true), Area("front", 99), Area("later", 1)];
         stage.Open([Area("earlier", 1), .. topFirst]);
         foreach (SceneObject thing in topFirst)
         {
@@ -146,7 +147,8 @@ public class InputTests
 
     static SceneObject Target(string name, float x) => new(name) { Position = new(x, 0), TouchArea = new(1, 1) };
 
-    SceneObject Key(string name) => new(name) { TouchArea = new(100, 100), Components = [new Button(() => stage.Diary.Add(name))] };
+    SceneObject Key(string name) =>
+        new(name) { TouchArea = new(100, 100), Components = [new Button(() => stage.Diary.Add(name))] };
 
     SceneObject HoldItemOver(params SceneObject[] targets)
     {

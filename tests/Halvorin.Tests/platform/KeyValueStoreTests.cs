@@ -76,7 +76,8 @@ public class KeyValueStoreTests
         Assert.False(Keys.SetIntArray("k", []));
         Assert.Equal("AgMAAAAF", Keys.GetString("k"));
         Assert.Equal(
-            ["The bool array cannot have 0 entries when setting k", "The Int32 array cannot have 0 entries when setting k"], outside.Errors);
+            ["The bool array cannot have 0 entries when setting k", "The Int32 array cannot have 0 entries when setting k"],
+            outside.Errors);
     }
 
     [Fact]

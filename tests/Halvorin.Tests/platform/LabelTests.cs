@@ -12,7 +12,8 @@ public class LabelTests
     public void Text_breaks_between_words_or_shrinks_and_stays_in_its_room(string text, bool wraps, string lines)
     {
         var stage = new BareStage();
-        stage.Open(Kit.Root("hud", 0, wraps ? Kit.Paragraph(text, default, CapHeight, Width) : Kit.Text(text, default, CapHeight, width: Width)));
+        stage.Open(Kit.Root("hud", 0,
+            wraps ? Kit.Paragraph(text, default, CapHeight, Width) : Kit.Text(text, default, CapHeight, width: Width)));
         var glyphs = new Tracing(stage).Glyphs;
 
         var rows = glyphs.GroupBy(drawn => drawn.ToScreen.Translation.Y, drawn => drawn.Glyph.Character);

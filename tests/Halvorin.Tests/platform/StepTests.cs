@@ -19,7 +19,8 @@ public class StepTests
         stage.Scenery.Add(new SceneObject("b").With(new Probe("awake", "start", "update")));
         stage.Step();
 
-        Assert.Equal("b awake, b start, a press, a update, b update, a late, routine, a animate, tween, a destroy", stage.ReadDiary());
+        Assert.Equal(
+            "b awake, b start, a press, a update, b update, a late, routine, a animate, tween, a destroy", stage.ReadDiary());
         Assert.Null(stage.Find("a"));
     }
 

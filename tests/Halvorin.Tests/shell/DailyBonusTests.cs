@@ -82,9 +82,21 @@ public class DailyBonusTests
         Assert.Equal(1000, play.Game.manager.totalCash);
     }
 
+    [Fact]
+    public void The_chef_s_speech_box_comes_up_first_and_then_its_words()
+    {
+        Playthrough play = RunWithBonusDue();
+
+        Assert.Equal(0.3f, play.WaitFor("invitation/prompt_parent/prompt"));
+        Assert.Equal(0.3f, play.WaitFor("invitation/prompt_parent/prompt/Label"));
+    }
+
+    static Playthrough RunWithBonusDue() =>
+        RunAt("2030-06-02 09:00", new() { [DateKey] = DateText.Write(Local("2030-06-01 09:00")) });
+
     static (Playthrough Play, int Amount) OpenGift()
     {
-        Playthrough play = RunAt("2030-06-02 09:00", new() { [DateKey] = DateText.Write(Local("2030-06-01 09:00")) });
+        Playthrough play = RunWithBonusDue();
         Assert.False(play.CanPress(play["play_btn"]));
         play.Click("btn2/upper_base");
         Assert.Equal(1, play.WaitFor(Claim));

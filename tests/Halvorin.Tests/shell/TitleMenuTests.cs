@@ -119,6 +119,16 @@ public class TitleMenuTests
         Assert.True(play.CanPress(play["txt_back"]));
     }
 
+    [Fact]
+    public void The_more_games_button_keeps_changing_its_face()
+    {
+        play.Back();
+        int[] frames = [FramesOf("Download games"), FramesOf("More games"), FramesOf("Download games"), FramesOf("More games")];
+        Assert.Equal([30, 22, 29, 22], frames);
+
+        int FramesOf(string face) => Stage.StepsIn(play.WaitUntil(() => play.TextOf("games") != face));
+    }
+
     void ReturnToTitle()
     {
         play.Game.LoadScene(SceneName.MainMenu);

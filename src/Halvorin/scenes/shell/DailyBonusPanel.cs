@@ -69,7 +69,8 @@ static class DailyBonusPanel
     static SceneObject Invitation()
     {
         const float Width = 600;
-        SceneObject speech = Kit.Speech("Welcome back! Pick a gift.\nThere's a new one every day.", Ui.At(650, 508), Width, 130, 22);
+        const string Words = "Welcome back! Pick a gift.\nThere's a new one every day.";
+        SceneObject speech = Kit.Speech(Words, Ui.At(650, 508), Width, 130, 22);
         speech.With(new Animator(Clips.PopIn)).Add(Kit.Picture("kit/speech_tail", Ui.Offset(-Width / 2, 14)));
         speech["Label"].Add(new Animator(Clips.FadeIn));
         return new("invitation")
@@ -97,8 +98,8 @@ static class DailyBonusPanel
         Active = false,
         Children =
         [
-            .. Enumerable.Range(0, 10).Select(coin => Kit.Picture(
-                "effects/coin", clip: Clips.Flight(0.42f, from, to, height: 10 + coin % 3 * 22, degrees: 360).After(coin * 0.035f))),
+            .. Enumerable.Range(0, 10).Select(coin => Kit.Picture("effects/coin",
+                clip: Clips.Flight(0.42f, from, to, height: 10 + coin % 3 * 22, degrees: 360).After(coin * 0.035f))),
         ],
     };
 }

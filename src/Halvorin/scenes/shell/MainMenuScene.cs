@@ -24,13 +24,14 @@ static class MainMenuScene
         // The purse stays above the daily bonus's shade, so that the coins are seen to arrive.
         canvas.Add(Kit.TotalCash(game, PursePlace)).Order = Layer.Prompt + 1;
 
+        var dailyBonus = new Daily_Bonus_Controller(bonus => DailyBonusPanel.Build(bonus, PursePlace));
         return new(SceneName.MainMenu)
         {
             Components = [new setAllKeys(), new setAllKeys_Ravovo(), new new_Manager()],
             Children =
             [
                 game.manager.Carrier(), AdScenery.Installer(game), seascape, canvas, privacyPage,
-                new("Daily_Bonus") { Components = [new Daily_Bonus_Controller(bonus => DailyBonusPanel.Build(bonus, PursePlace))] },
+                new("Daily_Bonus") { Components = [dailyBonus] },
             ],
         };
     }

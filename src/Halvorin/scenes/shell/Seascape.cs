@@ -96,7 +96,8 @@ static class Seascape
     {
         const float Margin = 140, Lap = Screen.Width + 2 * Margin;
         thing.Position = Ui.At(-Margin, y);
-        return thing.With(new Animator(Clip.Loop(Lap / speed, t => new() { Offset = Ui.Offset((x + Margin + t * Lap) % Lap, 0) })));
+        Clip lap = Clip.Loop(Lap / speed, t => new() { Offset = Ui.Offset((x + Margin + t * Lap) % Lap, 0) });
+        return thing.With(new Animator(lap));
     }
 
     static SceneObject Dolphin()
@@ -124,10 +125,11 @@ static class Seascape
             t => (t * Period - from) / seconds is > 0 and < 1 and var share ? poseAt(share) : new() { Alpha = 0 }));
     }
 
-    static SceneObject FunnelSmoke(Vector2 at) => new SceneObject("smoke") { Position = at }.With(new Particles("title/funnel_smoke")
-    {
-        Count = 4, Seconds = 3, Loops = true, Speed = 52, Direction = 166, Spread = 12, StartScale = 0.35f, Spin = 25,
-    });
+    static SceneObject FunnelSmoke(Vector2 at) =>
+        new SceneObject("smoke") { Position = at }.With(new Particles("title/funnel_smoke")
+        {
+            Count = 4, Seconds = 3, Loops = true, Speed = 52, Direction = 166, Spread = 12, StartScale = 0.35f, Spin = 25,
+        });
 
     static SceneObject Glitter(string name, Vector2 at, Vector2 area, int count) =>
         new SceneObject(name) { Position = at }.With(new Particles("effects/sparkle")

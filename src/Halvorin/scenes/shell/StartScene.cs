@@ -11,7 +11,8 @@ static class StartScene
         fill.Fill = 0;
 
         var gate = new Engineprivacypolicy();
-        SceneObject accept = Kit.Button("accept_btn", "Accept", "check", Tone.Green, PrivacyPage.ButtonPlace, gate.AcceptPolicy, 280);
+        SceneObject accept =
+            Kit.Button("accept_btn", "Accept", "check", Tone.Green, PrivacyPage.ButtonPlace, gate.AcceptPolicy, 280);
         return new(SceneName.Start)
         {
             Children =
