@@ -15,7 +15,7 @@ public static class MainCatalogue
         Salad = new("Buy_salad", "Bread Salad", "A crisp, green topping. The dearest toast of all!",
             Ladder.Once(RestaurantKey.Salad, 1400)),
         Pudding = new("Buy_pudding", "Puddings", "Wobbly, sweet and always ready to serve.", Candy(0, 900, 220)),
-        Cake = new("Buy_cake", "Cakes", "Fresh from the ship's bakery and ready to serve.", Candy(1, 1200, 350)),
+        Cake = new("Buy_cake", "Cakes", "Fresh from the ship's own bakery, ready to serve.", Candy(1, 1200, 350)),
         Cookie = new("Buy_cookie", "Cookies", "Crunchy treats that go straight from bowl to guest.", Candy(2, 1400, 400));
 
     public static readonly StoreCard

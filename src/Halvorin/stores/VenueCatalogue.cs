@@ -93,7 +93,7 @@ public static class VenueCatalogue
         new(name, $"{colour} Soup", "A secret pinch of something earns more a bowl.", null, Price(VenueKey.Boilers[index].Upgrade, 4000, 6000));
 
     static StoreCard Boiler(string name, string colour, int index, int price) =>
-        new(name, $"{colour} Boiler", $"Bubbles up {colour.ToLower()} soup, and comes with its own bowl.",
+        new(name, $"{colour} Boiler", $"Bubbles up {colour.ToLower()} soup. Comes with a bowl.",
             Once(VenueKey.Boilers[index].Bought, price).Each(step => step with { AlsoSets = (VenueKey.Bowls, index + 1) }),
             Ladder.Time(VenueKey.Boilers[index].Time, 9, 1500, 4000, 8000));
 }

@@ -151,8 +151,8 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 
     SceneObject Lock(int level)
     {
-        SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -78), 1.36f).With(new Animator());
-        SceneObject cover = Cover("lock", chains, Kit.Box("kit/notice", Ui.Offset(0, (UpperRowY + LowerRowY) / 2), RowWidth + 8, 208, LevelWords(level)));
+        SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -40), 1.2f).With(new Animator());
+        SceneObject cover = Cover("lock", chains, Plaque((UpperRowY + LowerRowY) / 2, 208, LevelWords(level)));
         return cover.With(new Button(() =>
         {
             game.Sound.PlaynotCompatible();
@@ -161,7 +161,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     }
 
     static SceneObject LevelNotice(int level, Action close) => Cover($"locked_{level}",
-        Kit.Box("kit/notice", Ui.Offset(0, 10), RowWidth, 310,
+        Plaque(76, 330,
         [
             .. LevelWords(level), Kit.Picture("icons/lock", Ui.Offset(0, -110), 1.1f),
             Kit.Button("cross", "OK", null, Tone.Green, Ui.Offset(0, 112), close, 150, 56),
@@ -175,10 +175,13 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         return cover;
     }
 
+    static SceneObject Plaque(float y, float height, IReadOnlyList<SceneObject> content) =>
+        Kit.Box("kit/card", Ui.Offset(0, y), RowWidth + 12, height, content).Named("notice").Tinted(Palette.Navy);
+
     static SceneObject[] LevelWords(int level) =>
     [
         Kit.Heading("Unlocks in", Ui.Offset(0, -54), 21).Named("lockedLabel"),
         Kit.Heading($"Level {level}", Ui.Offset(0, -2), 36, Palette.Gold).Named("lockedLabel2"),
-        Kit.Text("of the Zombie Restaurant", Ui.Offset(0, 52), 15, Color.White, width: 300).Named("lockedLabel3"),
+        Kit.Text("of the Zombie Restaurant", Ui.Offset(0, 52), 15, Color.White, width: 290).Named("lockedLabel3"),
     ];
 }

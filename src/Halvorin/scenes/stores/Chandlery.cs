@@ -96,8 +96,8 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
     /// <summary>Hangs on whichever card it is about, beside the showcase.</summary>
     static SceneObject Hint()
     {
-        const float Width = 330;
-        SceneObject speech = Kit.Speech("", Ui.Offset(Width / 2 + 20, 0), Width, 150, 22);
+        const float Width = 380;
+        SceneObject speech = Kit.Speech("", Ui.Offset(Width / 2 + 20, 0), Width, 132, 21);
         speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-Width / 2, 0)));
         return HintPart("prompt_indication", Ui.Offset(160, -76), speech.With(new Animator(Clips.Bob(1.6f, Ui.Offset(4, 0)))));
     }

@@ -27,7 +27,7 @@ static class MainStoreScene
     {
         StoreParts parts = new Chandlery(game, store, Cards(store))
         {
-            FoodColors = new(Color.Hex(0xf4564d), Color.Hex(0x8fe0f5)), MachineColors = new(Color.Hex(0x27bfc4), Color.Hex(0xffd98a)),
+            FoodColors = new(Color.Hex(0xf4564d), Color.Hex(0x8fe0f5)), MachineColors = new(Color.Hex(0x27bfc4), Color.Hex(0xffc9a0)),
             FoodGreeting = "Welcome! New dishes bring in new orders.", MachineGreeting = "Better machines keep the queue moving.",
             Acknowledge = store.sryYesBtn,
         }.Furnish();
