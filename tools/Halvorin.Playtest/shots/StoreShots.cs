@@ -14,7 +14,7 @@ public sealed class StoreShots : IShotList
         play.Tap(new Shopper(play).Find(MainCatalogue.Soup2.Buy!));
         Snap("store_short_of_cash");
 
-        play = Open(SceneName.MainStore, 2600, game => { SaveGames.ReachRestaurantLevel(game, 7); game.Restaurant.currentLevel = 8; });
+        play = Open(SceneName.MainStore, 2600, game => Refused(game, game.Restaurant, 8));
         Snap("store_main_hint");
         new Shopper(play).Buy(MainCatalogue.Pudding.Buy!);
         studio.Snap(play.Game, "store_purchase");
@@ -25,7 +25,7 @@ public sealed class StoreShots : IShotList
         play = Open(SceneName.VenueStore, 1000, game => SaveGames.ReachVenueLevel(game, 1));
         Snap("store_venue_first");
 
-        play = Open(SceneName.VenueStore, 12500, game => { SaveGames.ReachVenueLevel(game, 13); game.Keys.SetInt(VenueKey.CoffeeMachines, 0); });
+        play = Open(SceneName.VenueStore, 12500, game => Refused(game, game.Venue, 13));
         Snap("store_venue_hint");
         play.Tap(play[VenueCatalogue.Juice.Name]["buy_data/buy_btn"]);
         Snap("store_venue_soda_notice");
@@ -51,5 +51,11 @@ public sealed class StoreShots : IShotList
                 Snap($"{name}_{cards[cards.Length / 2].Name}");
             }
         }
+    }
+
+    static void Refused(Game game, LevelState levels, int level)
+    {
+        SaveGames.ReachGate(game, levels, level);
+        levels.currentLevel = level;
     }
 }
