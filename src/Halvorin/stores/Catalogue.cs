@@ -11,7 +11,7 @@ public sealed record StoreCard(string Name, string Title, string Blurb, Ladder? 
 {
     public IEnumerable<Ladder> Ladders => new[] { Buy, Upgrade }.OfType<Ladder>();
 
-    /// <summary>An upgrade is offered once there is something to upgrade; a snack's price may be raised ahead of its stock.</summary>
+    /// <summary>An upgrade waits until the thing is owned, but a snack's price may be raised ahead of its stock.</summary>
     public bool OffersUpgrade(KeyValueStore keys) =>
         Upgrade is not null && (Buy is null or { Kind: LadderKind.Stock } || keys.GetInt(Buy.Key) > 0);
 }
@@ -25,6 +25,8 @@ public sealed record Catalogue(IReadOnlyList<StoreCard> Food, IReadOnlyList<Stor
     public IEnumerable<StoreCard> Cards => Food.Concat(Machines);
 
     public static float Page(int index) => FirstPage + index * PageWidth;
+
+    public Ladder LadderOf(string key) => Cards.SelectMany(card => card.Ladders).Single(ladder => ladder.Key == key);
 
     public StoreCard CardOf(Ladder ladder) => Cards.First(card => card.Ladders.Contains(ladder));
 

@@ -30,7 +30,8 @@ public sealed class LadderView(Ladder ladder, Func<int, string> describe) : Comp
     {
         int value = keys.GetInt(ladder.Key);
         if (described != value) (described, Description.Text) = (value, describe(value));
-        for (int i = 0; i < Fills.Count; i++) Fills[i].Active = ladder.Kind == LadderKind.Time ? value <= ladder.Steps[i].To : value > i;
+        for (int i = 0; i < Fills.Count; i++)
+            Fills[i].Active = ladder.Kind == LadderKind.Time ? value <= ladder.Steps[i].To : value > i;
 
         Step? next = ladder.Next(keys);
         Button.Active = next is not null;

@@ -35,7 +35,8 @@ public static class MainCatalogue
         Soup2 = new("Buy_Soup_2_Machine", "Soup Pot 2", "Simmers smooth pea soup, up to three bowls at once.",
             Pot(1, 3500, 3700), Ladder.Time(RestaurantKey.Pots[1].Time, SlowestTime, 2500, 2000, 4500));
 
-    public static readonly Catalogue All = new([Butter, Jam, Salad, Pudding, Cake, Cookie], [Plates, Toaster, Tea, Juice, Soup1, Soup2]);
+    public static readonly Catalogue All =
+        new([Butter, Jam, Salad, Pudding, Cake, Cookie], [Plates, Toaster, Tea, Juice, Soup1, Soup2]);
 
     static Ladder Candy(int index, int first, int refill) =>
         Ladder.Stock(RestaurantKey.Candies[index], first, refill).Each(step => step with { EndsHint = step.From == 0 });

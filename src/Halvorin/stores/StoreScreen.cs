@@ -13,7 +13,7 @@ public sealed record StoreParts(
     SceneObject extra, StoreTab Food, StoreTab Machines, SceneObject cash_lbl, SceneObject sryPrompt, Label Shortfall,
     SceneObject prompt_indication, Label HintText, SceneObject prompt_indication2);
 
-/// <summary>What both stores do alike, as a scene or as a panel: tabs, the hint, paying and leaving. Each showing opens it.</summary>
+/// <summary>What both stores do, as a scene or a panel: tabs, hint, paying and leaving. Each showing opens it.</summary>
 public abstract class StoreScreen(Catalogue catalogue) : Behaviour
 {
     const float HintDelay = 0.5f, ClosingSeconds = 0.3f;
@@ -159,7 +159,7 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
         prompt?.Show();
     }
 
-    /// <summary>Brings the card that opens a gate into view. The hint hangs on the card, so that it moves with the list.</summary>
+    /// <summary>Brings a gate's card into view. The hint hangs on the card, so that it moves with the list.</summary>
     void PointAt(Gate gate)
     {
         hinted = gate;

@@ -41,7 +41,8 @@ public static class VenueCatalogue
 
     public static readonly StoreCard
         Pans = new("upgrade_pans", "Pans", "Each pan fries one dish.",
-            Ladder.Count(LadderKind.Portions, VenueKey.Pans, from: 1, 3000, 3000, 3000, 3000, 3000), MachineTime(VenueKey.PanTime)),
+            Ladder.Count(LadderKind.Portions, VenueKey.Pans, from: 1, 3000, 3000, 3000, 3000, 3000),
+            MachineTime(VenueKey.PanTime)),
         Plates = new("Buy_plate1", "Plates", "Lay out more plates and keep more dishes waiting.",
             Ladder.Count(LadderKind.Quantity, VenueKey.Plates, from: 1, 2500, 2500, 2500, 2500, 2500)),
         Juice = new("upgrade_juice", "Soda Dispensers", "Each dispenser pours a soda of its own.",
@@ -74,7 +75,8 @@ public static class VenueCatalogue
 
     static Ladder Once(string key, int price) => EndingHint(Ladder.Once(key, price));
 
-    static Ladder Dispensers(string key, params int[] prices) => EndingHint(Ladder.Count(LadderKind.Portions, key, from: 0, prices));
+    static Ladder Dispensers(string key, params int[] prices) =>
+        EndingHint(Ladder.Count(LadderKind.Portions, key, from: 0, prices));
 
     static Ladder EndingHint(Ladder ladder) => ladder.Each(step => step with { EndsHint = true });
 
@@ -90,7 +92,8 @@ public static class VenueCatalogue
             Price(VenueKey.Candies[index].Upgrade, upgrade1, upgrade2));
 
     static StoreCard Soup(string name, string colour, int index) =>
-        new(name, $"{colour} Soup", "A secret pinch of something earns more a bowl.", null, Price(VenueKey.Boilers[index].Upgrade, 4000, 6000));
+        new(name, $"{colour} Soup", "A secret pinch of something earns more a bowl.",
+            null, Price(VenueKey.Boilers[index].Upgrade, 4000, 6000));
 
     static StoreCard Boiler(string name, string colour, int index, int price) =>
         new(name, $"{colour} Boiler", $"Bubbles up {colour.ToLower()} soup. Comes with a bowl.",

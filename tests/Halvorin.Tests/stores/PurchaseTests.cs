@@ -10,7 +10,7 @@ public class PurchaseTests
     static readonly int[] Flag = [0, 1], Refilled = [0, 1, 1, 1], TwoSteps = [0, 1, 2], ToSix = [1, 2, 3, 4, 5, 6];
     static readonly int[] MachineTimes = [8, 6, 4, 3], BoilerTimes = [9, 7, 5, 4];
 
-    /// <summary>The price list: each ladder's store and key, the values that the key goes through, and what each step costs.</summary>
+    /// <summary>The price list: a ladder's store and key, the values of the key, and what each step costs.</summary>
     public static readonly TheoryData<string, string, int[], int[]> Ladders = new()
     {
         { Main, "isButterBought", Flag, [400] },
@@ -72,7 +72,7 @@ public class PurchaseTests
     [Theory, MemberData(nameof(Ladders))]
     public void Each_step_costs_exactly_what_its_label_says(string store, string key, int[] values, int[] prices)
     {
-        Ladder ladder = (store == Main ? MainCatalogue.All : VenueCatalogue.All).Cards.SelectMany(card => card.Ladders).Single(l => l.Key == key);
+        Ladder ladder = (store == Main ? MainCatalogue.All : VenueCatalogue.All).LadderOf(key);
         Playthrough play = Veteran(store);
         play.Keys.SetInt(key, values[0]);
         if (ladder.StockKey is not null) play.Keys.SetInt(ladder.StockKey, 0);
@@ -146,11 +146,11 @@ public class PurchaseTests
     [InlineData(Venues, "panCount_Ravovo", 4, "Portion at once 4", 4)]
     [InlineData(Venues, "redBolierTimer_Ravovo", 7, "Preparation time 7s to 5s", 1)]
     [InlineData(Venues, "octopusUpgradeNo_Ravovo", 1, "Selling price 88 to 90", 1)]
-    public void A_row_follows_its_key_also_when_that_changes_behind_a_closed_tab(string store, string key, int value, string text, int marks)
+    public void A_row_shows_what_its_key_holds_now(string store, string key, int value, string text, int marks)
     {
         Playthrough play = Veteran(store);
         play.Keys.SetInt(key, value);
-        Ladder ladder = play["Panel_store"].Get<StoreScreen>().Catalogue.Cards.SelectMany(card => card.Ladders).Single(l => l.Key == key);
+        Ladder ladder = play["Panel_store"].Get<StoreScreen>().Catalogue.LadderOf(key);
         var row = new Shopper(play).Find(ladder).Parent!.Get<LadderView>();
         play.Step();
         Assert.Equal((text, marks), (row.Description.Text, row.Fills.Count(fill => fill.IsShown)));
@@ -178,9 +178,9 @@ public class PurchaseTests
     {
         string[] locked =
         [
-            "Buy_redSoup", "Buy_redSas", "Buy_egg", "Buy_CoffeeMachine", "Buy_Fish", "Buy_sandwich", "Buy_greenSas", "Buy_GreenSoup",
-            "upgrade_greenSoup", "Buy_cactus", "Buy_burger", "Buy_YellowSoup", "upgrade_YellowSoup", "Buy_whiteSas", "Buy_OrangeSoup",
-            "upgrade_OrangeSoup",
+            "Buy_redSoup", "Buy_redSas", "Buy_egg", "Buy_CoffeeMachine", "Buy_Fish", "Buy_sandwich", "Buy_greenSas",
+            "Buy_GreenSoup", "upgrade_greenSoup", "Buy_cactus", "Buy_burger", "Buy_YellowSoup", "upgrade_YellowSoup",
+            "Buy_whiteSas", "Buy_OrangeSoup", "upgrade_OrangeSoup",
         ];
         Playthrough play = Veteran(Venues, level);
         Assert.Equal(locked.Select((_, i) => i < lifted ? 1 : 0), play.Keys.GetIntArray("isitems_locked_ravovo"));

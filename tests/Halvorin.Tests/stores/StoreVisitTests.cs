@@ -120,12 +120,13 @@ public class StoreVisitTests
     {
         Playthrough play = inVenues ? Playthrough.InVenueLevel(5) : Playthrough.InRestaurantLevel(5);
         play.Game.manager.totalCash = 2500;
-        var controller = play.Game.Shown().Select(thing => thing.TryGet<LevelController>()).Single(found => found is not null)!;
-        float[] Standing() =>
-            [controller.Clock.SecondsLeft, .. play.Game.Shown().Select(thing => thing.TryGet<Customer>()?.currentTym).OfType<float>()];
-        int Plates() => play.Game.Shown().Count(thing => thing.TryGet<ServingItem>() is not null && thing.Name == plate);
+        IEnumerable<T> Shown<T>() => play.Game.Shown().SelectMany(thing => thing.Components.OfType<T>());
+        LevelController controller = Shown<LevelController>().Single();
+        float[] Standing() => [controller.Clock.SecondsLeft, .. Shown<Customer>().Select(customer => customer.currentTym)];
+        int Plates() => Shown<ServingItem>().Count(item => item.Object.Name == plate);
 
-        play.Wait(8);
+        // A customer already on the way still arrives behind the store, so every seat is given time to fill.
+        play.Wait(20);
         play.Tap(plateStack);
         play.Tap(plateStack);
         Assert.Equal(1, Plates());

@@ -15,7 +15,7 @@ public sealed class Shopper(Playthrough play)
     /// <summary>Buys what a gate asks for. False when the store refuses.</summary>
     public bool BuyFor(Gate gate) => Buy(Catalogue.CardFor(gate).Buy!);
 
-    /// <summary>Buys a ladder's next step. False when the store refuses, whose prompt is then closed again, or does not offer it.</summary>
+    /// <summary>Buys a ladder's next step. False when it is not on offer, or is refused; a prompt is closed again.</summary>
     public bool Buy(Ladder ladder)
     {
         if (Find(ladder) is not { IsShown: true } button || !play.CanPress(button)) return false;

@@ -19,7 +19,8 @@ public sealed class StoreShots : IShotList
         new Shopper(play).Buy(MainCatalogue.Pudding.Buy!);
         studio.Snap(play.Game, "store_purchase");
 
-        play = Open(SceneName.MainStore, 99000, game => { SaveGames.ReachRestaurantLevel(game, 45); SaveGames.BuyAllEquipment(game); });
+        play = Open(SceneName.MainStore, 99000,
+            game => { SaveGames.ReachRestaurantLevel(game, 45); SaveGames.BuyAllEquipment(game); });
         Tour(MainCatalogue.All, "store_main_full");
 
         play = Open(SceneName.VenueStore, 1000, game => SaveGames.ReachVenueLevel(game, 1));
@@ -30,7 +31,8 @@ public sealed class StoreShots : IShotList
         play.Tap(play[VenueCatalogue.Juice.Name]["buy_data/buy_btn"]);
         Snap("store_venue_soda_notice");
 
-        play = Open(SceneName.VenueStore, 5000, game => { SaveGames.ReachVenueLevel(game, 60); game.Keys.SetInt(VenueKey.RedSasUpgrade, 2); });
+        play = Open(SceneName.VenueStore, 5000,
+            game => { SaveGames.ReachVenueLevel(game, 60); game.Keys.SetInt(VenueKey.RedSasUpgrade, 2); });
         Tour(VenueCatalogue.All, "store_venue");
 
         Playthrough Open(string scene, int cash, Action<Game> prepare) =>

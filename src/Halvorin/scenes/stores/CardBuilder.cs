@@ -37,7 +37,8 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     {
         StoreCard card = dressing.Card;
         SceneObject? buy = card.Buy is null ? null : Row(card.Buy, dressing.Buy!, LowerRowY);
-        SceneObject? upgrade = card.Upgrade is null ? null : Row(card.Upgrade, dressing.Upgrade!, buy is null ? LowerRowY : UpperRowY);
+        SceneObject? upgrade = card.Upgrade is null ? null
+            : Row(card.Upgrade, dressing.Upgrade!, buy is null ? LowerRowY : UpperRowY);
         SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 15, RowWidth - 16).Named("description");
         SceneObject stamp = Stamp();
         SceneObject? cover = dressing.LockedUntil is { } level ? Lock(level) : null;
@@ -55,7 +56,8 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         return new SceneObject(card.Name) { Position = new(x, 0), Children = [.. parts.OfType<SceneObject>()] }
             .Add(new CardView(card, buy?.Get<LadderView>(), upgrade?.Get<LadderView>())
             {
-                Picture = picture, Units = dressing.Showcase.Units, Blurb = blurb, Stamp = stamp, Lock = cover, LevelNotices = notices,
+                Picture = picture, Units = dressing.Showcase.Units, Blurb = blurb,
+                Stamp = stamp, Lock = cover, LevelNotices = notices,
             });
     }
 
@@ -71,7 +73,8 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         Children =
         [
             Kit.Picture("store/awning").Tinted(Palette.Cream), Kit.Picture("store/awning_stripes").Tinted(colors.Awning),
-            Kit.Picture("store/name_board", Ui.Offset(0, -12)), Kit.Heading(title, Ui.Offset(0, -13), 20, width: 276).Named("title"),
+            Kit.Picture("store/name_board", Ui.Offset(0, -12)),
+            Kit.Heading(title, Ui.Offset(0, -13), 20, width: 276).Named("title"),
         ],
     };
 
@@ -95,7 +98,8 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     SceneObject Row(Ladder ladder, Action clicked, float y)
     {
         bool isUpgrade = ladder.IsUpgrade;
-        SceneObject words = Kit.Text("", Ui.Offset(0, -29), 15, width: RowWidth - 28).Named(isUpgrade ? "upgrade_description" : "Buy_description");
+        SceneObject words = Kit.Text("", Ui.Offset(0, -29), 15, width: RowWidth - 28)
+            .Named(isUpgrade ? "upgrade_description" : "Buy_description");
 
         // A thing that is bought once has no steps to mark, so its button takes the whole row.
         bool isWide = ladder.Kind == LadderKind.Once;
@@ -113,7 +117,8 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 
         SceneObject row = Kit.Box("kit/inset", Ui.Offset(0, y), RowWidth, RowHeight, [words, .. marks, button, done]);
         if (ladder.StockKey is { } stock) row.Add(Stock(stock));
-        return row.Named(isUpgrade ? "upgrade_data" : "buy_data").With(new LadderView(ladder, value => store.Describe(ladder, value))
+        row.Name = isUpgrade ? "upgrade_data" : "buy_data";
+        return row.With(new LadderView(ladder, value => store.Describe(ladder, value))
         {
             Description = words.Label, Button = button, PriceIcon = coin, Price = amount.Label, Done = done,
             Fills = [.. marks.Select(mark => mark["fill"])],
@@ -132,13 +137,19 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 
     static SceneObject[] Marks(Ladder ladder)
     {
-        int count = ladder.Kind switch { LadderKind.Once or LadderKind.Stock => 0, LadderKind.Time => ladder.Steps.Count, _ => ladder.Steps[^1].To };
+        int count = ladder.Kind switch
+        {
+            LadderKind.Once or LadderKind.Stock => 0,
+            LadderKind.Time => ladder.Steps.Count,
+            _ => ladder.Steps[^1].To,
+        };
         float pitch = Math.Min(36, 126f / Math.Max(1, count));
         return
         [
             .. Enumerable.Range(0, count).Select(i => new SceneObject($"{(ladder.IsUpgrade ? "upgrade" : "buy")}_level{i + 1}")
             {
-                Position = Ui.Offset(-100 + (i - (count - 1) / 2f) * pitch, 15), Scale = new(pitch / (ladder.IsUpgrade ? 40 : 23)),
+                Position = Ui.Offset(-100 + (i - (count - 1) / 2f) * pitch, 15),
+                Scale = new(pitch / (ladder.IsUpgrade ? 40 : 23)),
                 Sprite = ladder.IsUpgrade ? "icons/star_small_empty" : "kit/step_off",
                 Children = [Kit.Picture(ladder.IsUpgrade ? "icons/star_small" : "kit/step_on", clip: Clips.PopIn).Named("fill")],
             }),
@@ -147,12 +158,13 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 
     SceneObject Stock(string key) => Kit.Box("kit/pill", Ui.Offset(-100, 15), 122, 44,
         Kit.Text("Stock", Ui.Offset(-22, -1), 12, Color.White),
-        Kit.Heading("", Ui.Offset(28, -1), 17, Palette.Coin, width: 36).Named("Quantity_amount").Showing(() => game.Keys.GetInt(key))).Named("stock");
+        Kit.Heading("", Ui.Offset(28, -1), 17, Palette.Coin, width: 36)
+            .Named("Quantity_amount").Showing(() => game.Keys.GetInt(key))).Named("stock");
 
     SceneObject Lock(int level)
     {
-        SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -40), 1.2f).With(new Animator());
-        SceneObject cover = Cover("lock", chains, Plaque((UpperRowY + LowerRowY) / 2, 208, LevelWords(level)));
+        SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -2), 0.82f).With(new Animator());
+        SceneObject cover = Cover("lock", Plaque((UpperRowY + LowerRowY) / 2, 208, LevelWords(level)), chains);
         return cover.With(new Button(() =>
         {
             game.Sound.PlaynotCompatible();

@@ -3,7 +3,7 @@ using Halvorin.Stores;
 
 namespace Halvorin.Scenes;
 
-/// <summary>The shop that both stores are kept in: backdrop, header, the two tabs, the hint and the short-of-cash prompt.</summary>
+/// <summary>The shop that houses both stores: backdrop, header, two tabs, the hint and the short-of-cash prompt.</summary>
 sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing> dressings)
 {
     const float CardsY = 374, HeaderY = 48, CounterY = 677;
@@ -30,8 +30,9 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
         SceneObject machineButton = TabButton("Machine_btn", "Machines", "machine", "Machinearrow", 764, store.machine_btn);
         StoreTab food = Tab("Window_Panel_Food", foodButton["Foodarrow"], store.Catalogue.Food, FoodColors, FoodGreeting,
             Arrow("food_back_btn", -1, store.food_back_btn), Arrow("food_next_btn", 1, store.food_next_btn));
-        StoreTab machines = Tab("Window_Panel_Machine", machineButton["Machinearrow"], store.Catalogue.Machines, MachineColors, MachineGreeting,
-            Arrow("machien_back_btn", -1, store.machine_back_btn), Arrow("machine_next_btn", 1, store.machine_next_btn));
+        StoreTab machines = Tab("Window_Panel_Machine", machineButton["Machinearrow"], store.Catalogue.Machines, MachineColors,
+            MachineGreeting, Arrow("machien_back_btn", -1, store.machine_back_btn),
+            Arrow("machine_next_btn", 1, store.machine_next_btn));
         (food.IsOpen, machines.IsOpen) = (true, false);
 
         SceneObject cash = Kit.TotalCash(game, Ui.At(1166, HeaderY), "total_cash1").With(new Animator());
@@ -56,29 +57,35 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
     static SceneObject TabButton(string name, string word, string icon, string marker, float x, Action clicked)
     {
         const float Width = 242, Height = 68, TextSize = 20;
-        SceneObject pointer = Kit.Picture("icons/pointer_arrow", Ui.Offset(0, 66), 0.36f, Clips.Bob(1.4f, Ui.Offset(0, 2))).Named(marker);
+        SceneObject pointer = Kit.Picture("icons/pointer_arrow", Ui.Offset(0, 66), 0.36f, Clips.Bob(1.4f, Ui.Offset(0, 2)))
+            .Named(marker);
         float textWidth = Lettering.Measure(word) * TextSize / Lettering.CapHeight;
         return Kit.Box("kit/tab_off", Ui.At(x, HeaderY - 2), Width, Height,
-                pointer, Kit.Picture($"icons/{icon}", Ui.Offset(-textWidth / 2 - 8, 3), 0.8f), Kit.Heading(word, Ui.Offset(22, 2), TextSize))
+                pointer, Kit.Picture($"icons/{icon}", Ui.Offset(-textWidth / 2 - 8, 3), 0.8f),
+                Kit.Heading(word, Ui.Offset(22, 2), TextSize))
             .Named(name).Clickable(Ui.Size(Width, Height), clicked);
     }
 
     static SceneObject Arrow(string name, int side, Action clicked) =>
-        Kit.RoundButton(name, side < 0 ? "arrow_left" : "arrow_right", Tone.Gold, Ui.At(640 + side * 370, CounterY), clicked, scale: 0.92f)
+        Kit.RoundButton(
+            name, side < 0 ? "arrow_left" : "arrow_right", Tone.Gold, Ui.At(640 + side * 370, CounterY), clicked, scale: 0.92f)
             .With(new Animator(Clips.PopIn));
 
     StoreTab Tab(
-        string name, SceneObject marker, IReadOnlyList<StoreCard> cards, StallColors colors, string greeting, SceneObject back, SceneObject next)
+        string name, SceneObject marker, IReadOnlyList<StoreCard> cards, StallColors colors, string greeting,
+        SceneObject back, SceneObject next)
     {
         var builder = new CardBuilder(game, store, colors);
-        CardView[] views = [.. cards.Select((card, i) => builder.Build(dressings.Single(dressing => dressing.Card == card), Catalogue.Page(i)))];
-        SceneObject list = Kit.ScrollView(Ui.At(640, CardsY), Screen.Width, 680, Catalogue.FirstPage, Catalogue.Page(cards.Count - 1),
-            [Shopkeeper(greeting), .. views.Select(view => view.Object)]);
+        CardView[] views =
+            [.. cards.Select((card, i) => builder.Build(dressings.Single(row => row.Card == card), Catalogue.Page(i)))];
+        SceneObject list = Kit.ScrollView(Ui.At(640, CardsY), Screen.Width, 680, Catalogue.FirstPage,
+            Catalogue.Page(cards.Count - 1), [Shopkeeper(greeting), .. views.Select(view => view.Object)]);
         var scroll = list.Get<ScrollView>();
+        Vector2 counter = Ui.At(640, CounterY);
 
         return new SceneObject(name)
         {
-            Children = [list, Kit.Box("kit/pill", Ui.At(640, CounterY), 760, 44), Kit.ScrollBar(scroll, Ui.At(640, CounterY), 640), back, next],
+            Children = [list, Kit.Box("kit/pill", counter, 760, 44), Kit.ScrollBar(scroll, counter, 640), back, next],
             Components = [new Animator(new(0.22f, t => new() { Offset = Ui.Offset(0, 24) * (1 - Ease.Out(t)), Alpha = t * 2 }))],
         }.Add(new StoreTab(marker.Parent!, marker, views, scroll) { BackArrow = back, NextArrow = next });
     }
@@ -86,8 +93,7 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
     /// <summary>The chef stands behind the counter, left of the first card, and presents the goods.</summary>
     static SceneObject Shopkeeper(string greeting)
     {
-        SceneObject chef = Kit.Picture("chef/chef", Ui.Offset(-4, 246), 1.12f, Clips.Breathe(3.2f, 0.01f));
-        chef.Add(Kit.Picture("chef/chef_blink", clip: Clip.Loop(3.7f, t => new() { Alpha = t < 0.04f ? 1 : 0 })));
+        SceneObject chef = Chef.Presenting(Ui.Offset(-4, 246), 1.12f);
         SceneObject speech = Kit.Speech(greeting, Ui.Offset(10, -176), 350, 116, 17);
         speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(0, 55))).Rotation = 90;
         return new("shopkeeper") { Position = new(Catalogue.Page(-1), 0), Children = [chef, speech] };
@@ -114,7 +120,7 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
     {
         SceneObject prompt = Kit.Prompt("sry_panel", "Sorry!", 780, 420,
         [
-            Kit.Picture("chef/chef_sad", Ui.Offset(-200, 176), 0.86f),
+            Chef.Sad(Ui.Offset(-196, 177), 0.86f),
             Kit.Text("Not enough cash", Ui.Offset(150, -106), 26, width: 380),
             Kit.Paragraph("Serve a few more guests.\nYou still need", Ui.Offset(150, -44), 17, 380),
             Kit.Box("kit/pill", Ui.Offset(150, 26), 220, 52, Kit.Picture("icons/coin", Ui.Offset(-80, 0), 0.72f), shortfall),

@@ -20,14 +20,15 @@ static class MainStoreScene
         ],
     };
 
-    /// <summary>The store as the hidden panel "Panel_store" of the hub or a level. Showing it opens it; it closes itself.</summary>
+    /// <summary>The hidden panel "Panel_store" of the hub or a level. Showing it opens it; it closes itself.</summary>
     public static SceneObject Panel(Game game) => Store(game).Hidden();
 
     static SceneObject Store(Game game) => Chandlery.Root(new store_script_new(store =>
     {
         StoreParts parts = new Chandlery(game, store, Cards(store))
         {
-            FoodColors = new(Color.Hex(0xf4564d), Color.Hex(0x8fe0f5)), MachineColors = new(Color.Hex(0x27bfc4), Color.Hex(0xffc9a0)),
+            FoodColors = new(Color.Hex(0xf4564d), Color.Hex(0x8fe0f5)),
+            MachineColors = new(Color.Hex(0x27bfc4), Color.Hex(0xffc9a0)),
             FoodGreeting = "Welcome! New dishes bring in new orders.", MachineGreeting = "Better machines keep the queue moving.",
             Acknowledge = store.sryYesBtn,
         }.Furnish();
@@ -47,15 +48,18 @@ static class MainStoreScene
         new(Toaster, Row(Toasting(), Toasting(), Toasting()), store.buy_toaster_btn, store.Upgrade_toaster_btn),
         new(Tea, Row(Brewing(), Brewing()), store.buy_teaMachine_btn, store.Upgrade_teaMachine_btn),
         new(Juice, Row(Squeezing(), Squeezing()), store.buy_JuiceMachine_btn, store.Upgrade_JuiceMachine_btn),
-        new(Soup1, SoupPot(1), store.buy_Soup_1_Machine_btn, store.Upgrade_Soup_1_Machine_btn) { SellsFor = InRestaurant("soup1") },
-        new(Soup2, SoupPot(2), store.buy_Soup_2_Machine_btn, store.Upgrade_Soup_2_Machine_btn) { SellsFor = InRestaurant("soup2") },
+        new(Soup1, SoupPot(1), store.buy_Soup_1_Machine_btn, store.Upgrade_Soup_1_Machine_btn)
+            { SellsFor = InRestaurant("soup1") },
+        new(Soup2, SoupPot(2), store.buy_Soup_2_Machine_btn, store.Upgrade_Soup_2_Machine_btn)
+            { SellsFor = InRestaurant("soup2") },
     ];
 
     static Showcase Topping(string name) => Single(Thing($"{Kitchen}jar_{name}"), $"{Food}toast_{name}");
 
     static Showcase Candy(string name) => Single(Thing($"{Kitchen}bowl_{name}"), Food + name);
 
-    static Showcase SoupPot(int number) => Pot(Thing($"{Kitchen}pot{number}", $"{Kitchen}pot{number}_boiling"), $"{Food}soup{number}");
+    static Showcase SoupPot(int number) =>
+        Pot(Thing($"{Kitchen}pot{number}", $"{Kitchen}pot{number}_boiling"), $"{Food}soup{number}");
 
     static SceneObject Toasting() => Thing(Kitchen + "toaster_ready");
 

@@ -13,21 +13,24 @@ sealed record Showcase(SceneObject Picture, IReadOnlyList<SceneObject> Units)
     {
         const float StandTop = -24;
         SceneObject goods = Standing(thing, 0, StandTop, 160, 128);
-        return Of([Kit.Picture("store/item_stand", Ui.Offset(0, -80)), goods, .. dish is null ? [] : Dishes(dish, 112, 1, 84)], []);
+        SceneObject[] served = dish is null ? [] : Dishes(dish, 112, 1, 84);
+        return Of([Kit.Picture("store/item_stand", Ui.Offset(0, -80)), goods, .. served], []);
     }
 
     /// <summary>Machines side by side.</summary>
     public static Showcase Row(params SceneObject[] things)
     {
         float pitch = Math.Min(140, Width / things.Length);
-        SceneObject[] units = [.. things.Select((thing, i) => Standing(thing, (i - (things.Length - 1) / 2f) * pitch, 0, pitch - 2, Height))];
+        SceneObject[] units =
+            [.. things.Select((thing, i) => Standing(thing, (i - (things.Length - 1) / 2f) * pitch, 0, pitch - 2, Height))];
         return Of(units, units);
     }
 
     /// <summary>Six flat things in two rows, the front row first.</summary>
     public static Showcase Six(Func<SceneObject> thing)
     {
-        SceneObject[] units = [.. Enumerable.Range(0, 6).Select(i => Standing(thing(), (i % 3 - 1) * 112, i < 3 ? 0 : -88, 106, 80))];
+        SceneObject[] units =
+            [.. Enumerable.Range(0, 6).Select(i => Standing(thing(), (i % 3 - 1) * 112, i < 3 ? 0 : -88, 106, 80))];
         SceneObject board = Kit.Picture("store/shelf", Ui.Offset(0, -86));
         board.Scale = new(0.91f, 0.6f);
         return Of([board, .. units], units);
@@ -57,11 +60,13 @@ sealed record Showcase(SceneObject Picture, IReadOnlyList<SceneObject> Units)
     static SceneObject Standing(SceneObject thing, float x, float foot, float width, float height)
     {
         Rect bounds = thing.Sprite!.Bounds;
-        float top = thing.Children.Aggregate(bounds.Y, (y, part) => Math.Min(y, part.Sprite!.Bounds.Y - part.Position.Y * Ui.PixelsPerUnit));
+        float top = thing.Children.Aggregate(bounds.Y,
+            (y, part) => Math.Min(y, part.Sprite!.Bounds.Y - part.Position.Y * Ui.PixelsPerUnit));
         thing.Position = Ui.Offset(-bounds.Centre.X, -bounds.Max.Y);
         return new(thing.Name)
         {
-            Position = Ui.Offset(x, foot + 6), Scale = new(Math.Min(width / bounds.Width, height / (bounds.Max.Y - top))), Children = [thing],
+            Position = Ui.Offset(x, foot + 6), Scale = new(Math.Min(width / bounds.Width, height / (bounds.Max.Y - top))),
+            Children = [thing],
             Components = [new Animator(Clips.Breathe(3, 0.012f)) { Staggered = true }],
         };
     }

@@ -18,8 +18,9 @@ static class VenueStoreScene
     {
         StoreParts parts = new Chandlery(game, store, [.. Cards(store).Select(WithLock)])
         {
-            FoodColors = new(Color.Hex(0x9a5cf0), Color.Hex(0xb5ee8c)), MachineColors = new(Color.Hex(0x62c23a), Color.Hex(0xcdb2ff)),
-            FoodGreeting = "Welcome! Zombies have very odd tastes.", MachineGreeting = "Even the undead hate to be kept waiting.",
+            FoodColors = new(Color.Hex(0x9a5cf0), Color.Hex(0xb5ee8c)),
+            MachineColors = new(Color.Hex(0x62c23a), Color.Hex(0xcdb2ff)),
+            FoodGreeting = "Welcome! Zombies do have odd tastes.", MachineGreeting = "Even the undead hate to be kept waiting.",
             Acknowledge = store.sry_noBtn,
         }.Furnish();
         parts.extra.Add(Kit.Heading("Store", Chandlery.HeaderPlace, 34, Palette.Gold));
@@ -43,7 +44,8 @@ static class VenueStoreScene
         new(Soups[3], Soup("orange"), null, store.upgradeOrangeSoup),
         new(Pans, Six(() => Thing(Kitchen + "pan")), store.Buy_pan, store.upgrade_pan),
         new(Plates, Six(() => Thing(Food + "plate")), store.buyLeafPlates),
-        new(Juice, Row(Soda(1), Soda(2), Soda(3)), store.Buy_juiceDispensers, store.upgrade_JuiceDispenser) { CloseNotice = store.cross_37 },
+        new(Juice, Row(Soda(1), Soda(2), Soda(3)), store.Buy_juiceDispensers, store.upgrade_JuiceDispenser)
+            { CloseNotice = store.cross_37 },
         new(Coffee, Row(Brewing(), Brewing()), store.Buy_coffeeDispensers, store.upgrade_coffeeDispenser),
         new(Boilers[0], Boiler("red"), store.BuyRedSoup, store.upgrade_redBoiler),
         new(Boilers[1], Boiler("green"), store.BuyGreenSoup, store.upgrade_greenBoiler),
@@ -62,7 +64,8 @@ static class VenueStoreScene
 
     static Showcase Soup(string colour) => Single(Thing($"{Food}soup_{colour}"));
 
-    static Showcase Boiler(string colour) => Single(Thing($"{Kitchen}boiler_{colour}", $"{Kitchen}brew_{colour}"), $"{Food}soup_{colour}");
+    static Showcase Boiler(string colour) =>
+        Single(Thing($"{Kitchen}boiler_{colour}", $"{Kitchen}brew_{colour}"), $"{Food}soup_{colour}");
 
     static SceneObject Soda(int number) => Thing($"{Kitchen}juice_machine{number}", $"{Food}juice{number}", 0, 37);
 
