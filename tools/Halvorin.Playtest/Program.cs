@@ -6,7 +6,7 @@ using Halvorin.Playtest.Shots;
 var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
 {
     CommonOptions.Seed,
-    LevelsVerb.Create(VenuePlayer.Series),
+    LevelsVerb.Create(VenuePlayer.Series, RestaurantPlayer.Series),
     ShotsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();
