@@ -24,7 +24,7 @@ public abstract class LevelPlayer(Playthrough play, LevelState level)
         while (!level.isLevelComplete)
         {
             if (play.Game.Steps > limit) throw new TimeoutException($"Level {level.currentLevel} does not end.");
-            if (!MakeMove()) play.Wait(GlanceSeconds);
+            if (!AdWatcher.Dismiss(play) && !MakeMove()) play.Wait(GlanceSeconds);
         }
         return new(level.currentLevel, level.currentCashAmount, play.Game.manager.levelTarget, level.Progress.Stars(level.currentLevel));
     }
