@@ -9,7 +9,7 @@ public sealed record StoreLock(int Level, StoreCard Card);
 public static class VenueCatalogue
 {
     public static readonly StoreCard
-        Octopus = new("upgrade_octopus", "Octopus", "The house special. A finer recipe earns more a plate.",
+        Octopus = new("upgrade_octopus", "Octopus", "The house special. A finer recipe is worth more.",
             null, Price(VenueKey.OctopusUpgrade, 5000, 9000)),
         Fish = new("Buy_Fish", "Fish", "A snappy new dish for the pans. Mind your fingers!",
             Once(VenueKey.Fish, 4000), Price(VenueKey.FishUpgrade, 6000, 9000)),
@@ -92,7 +92,7 @@ public static class VenueCatalogue
             Price(VenueKey.Candies[index].Upgrade, upgrade1, upgrade2));
 
     static StoreCard Soup(string name, string colour, int index) =>
-        new(name, $"{colour} Soup", "A secret pinch of something earns more a bowl.",
+        new(name, $"{colour} Soup", "A secret spice makes each bowl worth more.",
             null, Price(VenueKey.Boilers[index].Upgrade, 4000, 6000));
 
     static StoreCard Boiler(string name, string colour, int index, int price) =>
