@@ -5,9 +5,11 @@ public sealed class VenueKitchenShots : IShotList
 {
     public void Take(IStudio studio)
     {
-        SnapVenues(studio, Playthrough.InVenueLevel(2, seed: studio.Seed), "early");
+        var play = Playthrough.InVenueLevel(2, seed: studio.Seed);
+        play.Wait(5);
+        SnapVenues(studio, play, "early");
 
-        var play = Playthrough.InVenueLevel(60, Equip, studio.Seed);
+        play = Playthrough.InVenueLevel(60, Equip, studio.Seed);
         play.Step();
         Tap(play, "fish_bowl", "ocotpus_bowl", "mashroom_bowl", "JuiceData/juice1", "coffee_place1");
         Tap(play, "generatePlate1", "generatePlate1", "generatePlate1", "generatedBowls", "generatedBowls", "generatedBowls", "soupRed");
@@ -25,7 +27,9 @@ public sealed class VenueKitchenShots : IShotList
         play.Wait(3);
         play.Carry(play.PixelOf(play["red_soop"]), play.PixelOf(play["ravovo_level"]["kitchen/stations/dustBin"]));
         studio.Snap(play.Game, "kitchen-zombie-burnt");
-        play.Drop();
+
+        play = Playthrough.InVenueLevel(60, SaveGames.BuyAllEquipment, studio.Seed);
+        play.Wait(10);
         SnapVenues(studio, play, "full");
     }
 
@@ -45,8 +49,8 @@ public sealed class VenueKitchenShots : IShotList
     {
         foreach (Venue venue in Enum.GetValues<Venue>())
         {
-            play.Game.Camera.Position = VenueState.PlaceOf(venue);
-            play.Wait(1);
+            if (venue != Venue.Zombie) play.Tap($"level_btn{(int)venue}");
+            play.Wait(2);
             studio.Snap(play.Game, $"kitchen-{venue}-{stage}".ToLower());
         }
     }
