@@ -7,7 +7,7 @@ public static class SaveGames
 {
     const int DessertStock = 60;
 
-    /// <summary>The levels before this one won, with their goods, and only what the gates up to it require, with snacks.</summary>
+    /// <summary>The levels before this one won, with their goods, and only what the gates require, with snack stock.</summary>
     public static void ReachVenueLevel(Game game, int level)
     {
         Reach(game, game.Venue, level, VenueKey.Candies);

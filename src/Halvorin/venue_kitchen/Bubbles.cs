@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.VenueKitchen;
 
-/// <summary>Shows the bubbles over a boiler, which are its object's children: fast while the soup boils, and slowly otherwise.</summary>
+/// <summary>Shows the bubbles that are its object's children: fast while the soup boils, and slowly otherwise.</summary>
 public class bubble_handling : Behaviour
 {
     public void SetPace(bool isBoiling)

@@ -5,7 +5,8 @@ namespace Halvorin.VenueKitchen;
 /// <summary>A machine that puts out one drink at a time, and pours until that is ready.</summary>
 /// <param name="pouring">The stream from its spout.</param>
 /// <param name="worktop">The parent of all that comes and goes in this kitchen.</param>
-public abstract class DrinkMachine(ItemPlace place, SceneObject pouring, Func<SceneObject> template, SceneObject worktop) : Behaviour
+public abstract class DrinkMachine(ItemPlace place, SceneObject pouring, Func<SceneObject> template, SceneObject worktop)
+    : Behaviour
 {
     BrewingDrink? last;
 
@@ -37,5 +38,6 @@ public sealed class juiceMaking_ravovo(
     }
 }
 
-public sealed class coffee_generate_ravovo(ItemPlace place, SceneObject fallingAnim, Func<SceneObject> template, SceneObject worktop)
+public sealed class coffee_generate_ravovo(
+    ItemPlace place, SceneObject fallingAnim, Func<SceneObject> template, SceneObject worktop)
     : DrinkMachine(place, fallingAnim, template, worktop);

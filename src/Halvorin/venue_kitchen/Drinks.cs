@@ -3,7 +3,8 @@ using Halvorin.Common;
 namespace Halvorin.VenueKitchen;
 
 /// <summary>A drink of the zombie restaurant. Its object has the child "sound", which plays while it fills.</summary>
-public abstract class VenueDrink(MenuItem item, string timeKey) : BrewingDrink(mainToppingsFunctionality_ravovo.Light, item.Picture)
+public abstract class VenueDrink(MenuItem item, string timeKey)
+    : BrewingDrink(mainToppingsFunctionality_ravovo.Light, item.Picture)
 {
     public MenuItem Item => item;
 

@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.VenueKitchen;
 
-/// <summary>A sauce's tap behaviour: it goes on the first plate that has food but no sauce, or else on the first bare one.</summary>
+/// <summary>A sauce's tap behaviour: it goes on the first plain dish, or else on the first bare plate.</summary>
 public sealed class sas_Functionality_ravovo1(IReadOnlyList<ItemPlace> platePlaces) : Behaviour
 {
     protected internal override void OnPress() => chkPLaceForSas();

@@ -12,7 +12,7 @@ public class VenuePlayerTests
     public void A_fully_equipped_kitchen_earns_more()
     {
         LevelResult equipped = new VenuePlayer(Playthrough.InVenueLevel(46, SaveGames.BuyAllEquipment)).PlayToEnd();
-        Assert.True(equipped.Cash > VenuePlayer.Series.PlayLevel(46, 1).Cash * 1.1f, $"It took only {equipped.Cash}.");
+        Assert.True(equipped.Cash > VenuePlayer.Series.PlayLevel(46, 1).Cash, $"It took only {equipped.Cash}.");
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class DishTests
         play.Click(item.Object);
         play.Wait(1);
         Assert.Equal((true, 40), (item.Object.IsDestroyed, play.Game.Venue.currentCashAmount));
-        Assert.Equal([Cue.PlatePlaced, Cue.CookingStarted, Cue.FoodReady, Cue.FoodBurnt, Cue.CookingStarted, Cue.FoodTaken], cues);
+        Assert.Equal(
+            [Cue.PlatePlaced, Cue.CookingStarted, Cue.FoodReady, Cue.FoodBurnt, Cue.CookingStarted, Cue.FoodTaken], cues);
 
         play.Tap("fish_bowl");
         Assert.True(play.Sees("fish1"));

@@ -6,7 +6,7 @@ public class StationTests
 {
     [Theory]
     [InlineData("soupRed", "red_soop", 9, 11, 1), InlineData("soupOrange", "orange_soop", 4, 6, 0)]
-    public void A_boiler_fills_its_own_empty_bowl_and_then_takes_a_new_tap(string name, string soup, int time, float filled, float rest)
+    public void A_boiler_fills_its_own_bowl_and_then_rests(string name, string soup, int time, float filled, float rest)
     {
         Playthrough play = Galley.Open(60, [.. VenueKey.Boilers.Select(boiler => (boiler.Time, time))]);
         SceneObject boiler = play[name];

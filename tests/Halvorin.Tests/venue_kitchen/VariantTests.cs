@@ -45,10 +45,10 @@ public class VariantTests
 
         play.Drag(fish.Object, play.Worktop["plate"]);
         play.Wait(0.3f);
-        Assert.Equal(play["pan"].WorldPosition, fish.Object.WorldPosition);
+        Assert.Equal(play["bench/pan"].WorldPosition, fish.Object.WorldPosition);
 
         play.Drag(fish.Object, play.Bin);
-        Assert.Equal((true, 10, Tags.Empty), (fish.Object.IsDestroyed, play.Game.manager.DustbinFee, play["pan"].Tag));
+        Assert.Equal((true, 10, Tags.Empty), (fish.Object.IsDestroyed, play.Game.manager.DustbinFee, play["bench/pan"].Tag));
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public class VariantTests
         play.Wait(8);
         play.Drag(play["fish1"], play["notBurningPlace1"]);
         play.Wait(20);
-        Assert.Equal((later, pan), (play["fish1"].Get<CookedItem>().Doneness, play["pan"].Tag));
+        Assert.Equal((later, pan), (play["fish1"].Get<CookedItem>().Doneness, play["bench/pan"].Tag));
     }
 
     /// <summary>One pan, plate place, bowl place, sauce and warming spot, in a row above a deck's own shelves.</summary>
@@ -94,7 +94,7 @@ public class VariantTests
         public Pan Pan { get; }
 
         static SceneObject Sauce() =>
-            VenueItems.ShelfCopy("red_sas", Menu.Zombie[0], World.Size(64, 88), new(ToppingType.Sauce));
+            VenueItems.Copy("red_sas", Menu.Zombie[0], World.Size(64, 88), new(ToppingType.Sauce));
 
         SceneObject Fish(Pan pan)
         {
@@ -104,7 +104,7 @@ public class VariantTests
 
         SceneObject Put(string name, Component? station = null) => bench.Add(new SceneObject(name)
         {
-            Position = World.At(160 + 110 * bench.Children.Count, 280), Tag = Tags.Empty,
+            Position = World.At(220 + 100 * bench.Children.Count, 280), Tag = Tags.Empty,
             TouchArea = station is null ? null : new(1, 1), Components = station is null ? [] : [station, new Animator()],
         });
     }

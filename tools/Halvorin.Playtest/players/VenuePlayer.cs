@@ -37,15 +37,15 @@ public sealed class VenuePlayer : LevelPlayer
 
     protected override bool MakeMove() => OnScreen == Venue.Zombie ? WorkInKitchen() : WorkOnDeck();
 
-    bool WorkInKitchen() =>
-        cook.TendPans() || TryTap(View.Payment) || VisitDeck(LongestAbsence) || Serve(View.Waiting) || cook.Restock() || VisitDeck(0);
+    bool WorkInKitchen() => cook.TendPans() || TryTap(View.Payment) || VisitDeck(LongestAbsence)
+        || Serve(View.Waiting) || cook.Restock() || VisitDeck(0);
 
     bool WorkOnDeck()
     {
         if (TryTap(View.Payment) || Serve(View.Waiting.Intersect(round))) return true;
 
-        // A bill is just about to come.
-        if (View.Waiting.Any(customer => customer.IsServedInFull)) return false;
+        // A shelf is just about to refill, or a bill to come.
+        if (View.Waiting.Intersect(round).Any()) return false;
         lastVisits[OnScreen] = Play.Game.Time;
         return TryTap(buttons[Venue.Zombie]);
     }
@@ -53,7 +53,7 @@ public sealed class VenuePlayer : LevelPlayer
     bool Serve(IEnumerable<Diner> customers) =>
         customers.Any(customer => VenueView.WantedBy(customer).Any(item => TryDrag(View.Serving(item), customer.Object)));
 
-    /// <summary>Goes to the deck that it has left alone longest, if its badge shows customers and that is long enough ago.</summary>
+    /// <summary>Of the decks whose badges show customers, goes to the one left alone longest, if that is long enough.</summary>
     bool VisitDeck(float absence)
     {
         var (deck, _) = lastVisits.Where(visit => Play.Game.Time - visit.Value >= absence && HasCustomers(visit.Key))

@@ -1,9 +1,11 @@
 using Halvorin.VenueKitchen;
+using Plate = Halvorin.VenueKitchen.plateFunctionality_ravovo;
 
 namespace Halvorin.Playtest.Players;
 
-/// <summary>The venue player's work at the zombie restaurant's stations. Each call makes one move at most, and tells whether it did.</summary>
-sealed class ZombieCook(VenueView view, SceneObject stations, Func<SceneObject?, bool> tap, Func<SceneObject?, SceneObject, bool> drag)
+/// <summary>The work at the zombie restaurant's stations. Each call makes one move at most, and tells whether it did.</summary>
+sealed class ZombieCook(
+    VenueView view, SceneObject stations, Func<SceneObject?, bool> tap, Func<SceneObject?, SceneObject, bool> drag)
 {
     /// <summary>A customer with less patience would be gone before a dish could be cooked.</summary>
     const float LeastPatience = 30;
@@ -13,22 +15,24 @@ sealed class ZombieCook(VenueView view, SceneObject stations, Func<SceneObject?,
         ["octopus"] = "ocotpus_bowl", ["fish"] = "fish_bowl", ["mashroom"] = "mashroom_bowl",
     };
 
+    /// <summary>In the order of their places, which is also that in which they take food and sauce.</summary>
+    IEnumerable<Plate> Plates => view.OnWorktop<Plate>().OrderBy(plate => (-plate.Object.Position.Y, plate.Object.Position.X));
+
     /// <summary>Moves the ordered dishes on: from bowl to pan, to plate, to sauce.</summary>
     public bool TendPans()
     {
         CookedItem[] onPans = [.. view.OnWorktop<CookedItem>()];
         if (tap(onPans.FirstOrDefault(item => item.isBurnt)?.Object)) return true;
 
-        plateFunctionality_ravovo[] plates = [.. view.OnWorktop<plateFunctionality_ravovo>()];
         List<Wish> wishes = [.. view.Waiting.SelectMany(DishesOf)];
-        plateFunctionality_ravovo[] unclaimed = [.. plates.Where(plate => plate.HasMain && Claim(wishes, wish => wish.Dish == plate.Dish) is null)];
-        if (AddSauce(plates, unclaimed, wishes)) return true;
+        List<Plate> spare = [.. Plates.Where(plate => plate.HasMain && Claim(wishes, wish => wish.Dish == plate.Dish) is null)];
+        if (AddSauce(spare, wishes)) return true;
 
         if (onPans.FirstOrDefault(item => item.canDrag) is { } ready)
         {
-            if (plates.Any(plate => !plate.HasMain)) return tap(ready.Object);
-            if (plates.Length < Owned("platePlaces")) return tap(stations["generatePlate1"]);
-            if (wishes.Count > 0 && drag(unclaimed.FirstOrDefault()?.Object, stations["dustBin"])) return true;
+            if (Plates.Any(plate => !plate.HasMain)) return tap(ready.Object);
+            if (Plates.Count() < Owned("platePlaces")) return tap(stations["generatePlate1"]);
+            if (wishes.Count > 0 && ThrowAway(spare.FirstOrDefault())) return true;
         }
 
         foreach (CookedItem item in onPans) Claim(wishes, wish => wish.Main == item.Ingredient.Name);
@@ -36,7 +40,7 @@ sealed class ZombieCook(VenueView view, SceneObject stations, Func<SceneObject?,
         if (wishes.Find(wish => wish.Patience >= LeastPatience) is { } next) return tap(stations[Bowls[next.Main]]);
 
         // While octopus is all there is, somebody will soon want one.
-        return onPans.Length == 0 && unclaimed.Length == 0 && Bowls.Values.Count(bowl => stations[bowl].IsShown) == 1
+        return onPans.Length == 0 && spare.Count == 0 && Bowls.Values.Count(bowl => stations[bowl].IsShown) == 1
             && tap(stations[Bowls["octopus"]]);
     }
 
@@ -49,14 +53,14 @@ sealed class ZombieCook(VenueView view, SceneObject stations, Func<SceneObject?,
         foreach (soupMakingStart boiler in VenueView.Parts<soupMakingStart>(stations.Children))
         {
             ItemPlace place = boiler.Soup.BowlPlace;
-            if (place.Item is null ? place.Spot.IsShown && tap(stations["generatedBowls"]) : place.Item.Name == "bowl" && tap(boiler.Object))
-                return true;
+            if (place.Item is null && place.Spot.IsShown && tap(stations["generatedBowls"])) return true;
+            if (place.Item is { IsShown: true, Name: "bowl" } && tap(boiler.Object)) return true;
         }
-        return !view.OnWorktop<plateFunctionality_ravovo>().Any() && tap(stations["generatePlate1"]);
+        return !Plates.Any() && tap(stations["generatePlate1"]);
     }
 
-    static IEnumerable<Wish> DishesOf(Diner customer) =>
-        VenueView.WantedBy(customer).Select(item => new Wish(item.Name, customer.currentTym)).Where(wish => Bowls.ContainsKey(wish.Main));
+    static IEnumerable<Wish> DishesOf(Diner customer) => VenueView.WantedBy(customer)
+        .Select(item => new Wish(item.Name, customer.currentTym)).Where(wish => Bowls.ContainsKey(wish.Main));
 
     /// <summary>Strikes the first such wish off the list.</summary>
     static Wish? Claim(List<Wish> wishes, Predicate<Wish> fits)
@@ -66,13 +70,24 @@ sealed class ZombieCook(VenueView view, SceneObject stations, Func<SceneObject?,
         return wish;
     }
 
-    // A sauce goes on the first plain dish, so that is the only one that can be given one.
-    bool AddSauce(plateFunctionality_ravovo[] plates, plateFunctionality_ravovo[] unclaimed, List<Wish> wishes) =>
-        plates.Where(plate => plate is { HasMain: true, Sauce: null }).MinBy(plate => (-plate.Object.Position.Y, plate.Object.Position.X))
-            is { } plain
-        && unclaimed.Contains(plain)
-        && wishes.Find(wish => wish.Main == plain.Main) is { } wish
-        && tap(view.OnWorktop<sas_Functionality_ravovo1>().FirstOrDefault(sauce => wish.Dish.EndsWith(sauce.Object.Name))?.Object);
+    /// <summary>Finds wishes for spare dishes that lack only a sauce, which goes on the first plain dish, wanted or not.</summary>
+    bool AddSauce(List<Plate> spare, List<Wish> wishes)
+    {
+        Plate? first = Plates.FirstOrDefault(plate => plate is { HasMain: true, Sauce: null });
+        foreach (Plate plain in spare.FindAll(plate => plate.Sauce is null))
+        {
+            if (Claim(wishes, wish => wish.Main == plain.Main) is not { } wish) continue;
+            if (plain == first) return tap(Jar(wish.Dish));
+            if (spare.Contains(first!)) return ThrowAway(first);
+            spare.Remove(plain);
+        }
+        return false;
+    }
+
+    SceneObject? Jar(string dish) => view.OnWorktop<sas_Functionality_ravovo1>()
+        .Select(sauce => sauce.Object).FirstOrDefault(sauce => dish.EndsWith(sauce.Name));
+
+    bool ThrowAway(Plate? plate) => drag(plate?.Object, stations["dustBin"]);
 
     int Owned(string places) => stations[places].Children.Count(place => place.IsShown);
 

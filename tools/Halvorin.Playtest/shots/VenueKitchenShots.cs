@@ -12,7 +12,8 @@ public sealed class VenueKitchenShots : IShotList
         play = Playthrough.InVenueLevel(60, Equip, studio.Seed);
         play.Step();
         Tap(play, "fish_bowl", "ocotpus_bowl", "mashroom_bowl", "JuiceData/juice1", "coffee_place1");
-        Tap(play, "generatePlate1", "generatePlate1", "generatePlate1", "generatedBowls", "generatedBowls", "generatedBowls", "soupRed");
+        Tap(play, "generatePlate1", "generatePlate1", "generatePlate1");
+        Tap(play, "generatedBowls", "generatedBowls", "generatedBowls", "soupRed");
         Tap(play, "JuiceData/juice2", "soupGreen");
         studio.Snap(play.Game, "kitchen-zombie-cooking");
 

@@ -25,7 +25,8 @@ public abstract class BrewingDrink(Handling handling, Sprite finalImg) : Serving
 
     protected internal override void Animate()
     {
-        if (!isDrinkReady && !Level.isStoreOpenInGamePlay) Fullness = Math.Min(1, Fullness + Stage.DeltaTime / (BrewingTarget + 1));
+        if (isDrinkReady || Level.isStoreOpenInGamePlay) return;
+        Fullness = Math.Min(1, Fullness + Stage.DeltaTime / (BrewingTarget + 1));
     }
 
     // It stops short of the brim, so that a drink never looks ready before it is.

@@ -5,7 +5,7 @@ namespace Halvorin.Common;
 /// <param name="Needs">The value from which the piece is owned.</param>
 public sealed record Fitting(string Key, int Needs, SceneObject? Equipment, SceneObject? Lock);
 
-/// <summary>Shows what the player owns and locks the rest: when the level starts, and whenever the in-level store closes.</summary>
+/// <summary>Shows what the player owns and locks the rest: at the start, and whenever the in-level store closes.</summary>
 public class KitchenSetUp(LevelState level, IReadOnlyList<Fitting> fittings) : Behaviour
 {
     int storeClosings;

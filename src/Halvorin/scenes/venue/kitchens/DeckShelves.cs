@@ -43,11 +43,11 @@ static class DeckShelves
             {
                 Good good = Goods.Of(layout.Venue).Single(good => good.Slot == slot);
                 Vector2 at = World.At(row.X + column * layout.Spacing, row.Y);
-                fittings.Add(new(good.Flag, 1,
-                    shelf.Add(Kit.Picture($"{layout.Sheet}/stock", at)), shelf.Add(Kit.Picture($"{layout.Sheet}/slot_lock", at))));
+                SceneObject stock = shelf.Add(Kit.Picture($"{layout.Sheet}/stock", at));
+                fittings.Add(new(good.Flag, 1, stock, shelf.Add(Kit.Picture($"{layout.Sheet}/slot_lock", at))));
 
                 var offer = new Offer(good.Flag, () => Copy(good, layout.TouchSize), good.Item.Picture);
-                shelf.Add(new SceneObject(slot) { Position = at + World.Offset(0, -4), Components = [keeper(offer), new Animator()] });
+                shelf.Add(new SceneObject(slot) { Position = at + World.Offset(0, -4) }).With(keeper(offer), new Animator());
             }
         }
         shelf.Add(Dustbin.Build(layout.Sheet, World.At(1212, 652), new(World.Size(120, 190)) { Offset = World.Offset(8, -27) }));
@@ -55,5 +55,5 @@ static class DeckShelves
     }
 
     static SceneObject Copy(Good good, Vector2 size) =>
-        VenueItems.ShelfCopy(good.CopyName, good.Item, size, new(ToppingType.Good) { Count = good.Count });
+        VenueItems.Copy(good.CopyName, good.Item, size, new(ToppingType.Good) { Count = good.Count });
 }

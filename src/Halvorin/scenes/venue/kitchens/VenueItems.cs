@@ -46,7 +46,7 @@ public static class VenueItems
             [
                 Hum(level, Sounds.Sizzle),
                 Effects.Smoke(World.Offset(0, -18)).Named("anim").Hidden(),
-                Effects.Steam(World.Offset(0, -30)).With(new SeenWhile(() => !item.isBurnt)),
+                new SceneObject("vapour").Holding(Effects.Steam(World.Offset(0, -30)), () => !item.isBurnt),
                 WorkDial.Build(dial, () => item.CookingProgress),
                 WorkDial.Build(dial, () => item.BurningProgress >= Scorching ? item.BurningProgress : null, Palette.Coral),
             ],
@@ -77,10 +77,10 @@ public static class VenueItems
         Components = [new mainToppingsFunctionality_ravovo(ToppingType.SoupBowl), new Animator()],
     };
 
-    public static SceneObject ShelfCopy(string name, MenuItem item, Vector2 size, mainToppingsFunctionality_ravovo behaviour) => new(name)
+    public static SceneObject Copy(string name, MenuItem item, Vector2 area, mainToppingsFunctionality_ravovo copy) => new(name)
     {
-        Tag = item.Tag, Sprite = item.Picture, ShowsSprite = false, Order = KitchenLayer.Item, TouchArea = new(size),
-        Components = [behaviour],
+        Tag = item.Tag, Sprite = item.Picture, ShowsSprite = false, Order = KitchenLayer.Item, TouchArea = new(area),
+        Components = [copy],
     };
 
     public static SceneObject Drink(VenueState level, string name, VenueDrink drink, Sound filling, Vector2 size) => new(name)

@@ -5,12 +5,18 @@ namespace Halvorin.Scenes;
 /// <summary>The three rooms behind and under their kitchens, with all that moves in them.</summary>
 static class VenueRooms
 {
+    /// <summary>The pixels from out of sight at one end of a room to out of sight at the other.</summary>
     const float Across = Screen.Width + 240;
+
+    static readonly Vector2 RoomSize = World.Size(Screen.Width, Screen.Height);
 
     public static SceneObject Zombie()
     {
         const string Sheet = "zombie_room";
-        Clip flicker = Clip.Loop(0.9f, t => new() { Scale = new(1, 1 + 0.13f * Ease.Wave(3 * t)), Rotation = 6 * Ease.Wave(2 * t) });
+        Clip flicker = Clip.Loop(0.9f, t => new()
+        {
+            Scale = new(1, 1 + 0.13f * Ease.Wave(3 * t)), Rotation = 6 * Ease.Wave(2 * t),
+        });
         Clip haunt = Clip.Loop(30, t => new()
         {
             Offset = World.Offset(-Across * t, 16 * Ease.Wave(9 * t)), Rotation = 5 * Ease.Wave(9 * t + 0.25f),
@@ -25,7 +31,8 @@ static class VenueRooms
             Flier($"{Sheet}/bat", y: 112, seconds: 13, beat: 0.28f, scale: 0.85f),
             Flier($"{Sheet}/bat", y: 130, seconds: 21, beat: 0.24f, scale: 0.6f),
             Moving($"{Sheet}/spider", 1134, 20, Clips.Sway(3.4f, 6), 0.8f),
-            .. Enumerable.Range(0, 3).Select(n => Moving($"{Sheet}/mist", 220 + 420 * n, 285, Clips.Bob(26 + 5 * n, World.Offset(90, 0)))),
+            .. Enumerable.Range(0, 3).Select(n =>
+                Moving($"{Sheet}/mist", 220 + 420 * n, 285, Clips.Bob(26 + 5 * n, World.Offset(90, 0)))),
         ]);
     }
 
@@ -46,16 +53,22 @@ static class VenueRooms
             .. chandeliers.SelectMany(x => crystals.Select(at => Moving($"{Sheet}/glint", x + at.X, at.Y, glint))),
         ], onCounter: [Bulbs("bar_bulbs", 640, 348)]);
 
-        static SceneObject Bulbs(string id, float x, float y) =>
-            Kit.Picture($"{Sheet}/{id}_a", World.At(x, y)).With(new Animator(Clip.Frames(0.9f, $"{Sheet}/{id}_a", $"{Sheet}/{id}_b")));
+        static SceneObject Bulbs(string id, float x, float y) => Kit.Picture($"{Sheet}/{id}_a", World.At(x, y))
+            .With(new Animator(Clip.Frames(0.9f, $"{Sheet}/{id}_a", $"{Sheet}/{id}_b")));
     }
 
     public static SceneObject Pool()
     {
         const string Sheet = "pool_room";
         Clip flutter = Clip.Loop(2.2f, t => new() { Scale = new(1, 1 + 0.08f * Ease.Wave(t)) });
-        Clip shimmer = Clip.Loop(2.6f, t => new() { Offset = World.Offset(6, 0) * Ease.Wave(t), Alpha = 0.65f + 0.35f * Ease.Wave(t + 0.3f) });
-        Clip paddle = Clip.Loop(12, t => new() { Offset = World.Offset(10 * Ease.Wave(2 * t), 25 * Ease.Wave(t)), Rotation = 4 * Ease.Wave(4 * t) });
+        Clip shimmer = Clip.Loop(2.6f, t => new()
+        {
+            Offset = World.Offset(6, 0) * Ease.Wave(t), Alpha = 0.65f + 0.35f * Ease.Wave(t + 0.3f),
+        });
+        Clip paddle = Clip.Loop(12, t => new()
+        {
+            Offset = World.Offset(10 * Ease.Wave(2 * t), 25 * Ease.Wave(t)), Rotation = 4 * Ease.Wave(4 * t),
+        });
         (float X, float Y)[] sea = [(180, 284), (440, 280), (620, 286), (790, 280), (1000, 286), (1120, 282)];
         (float X, float Y)[] pool = [(90, 476), (60, 612), (104, 690)];
 
@@ -76,19 +89,23 @@ static class VenueRooms
     }
 
     /// <summary>What moves on the wall is cut off at the room's ends, so that it never strays next door.</summary>
-    static SceneObject Room(string sheet, IReadOnlyList<SceneObject> onWall, IReadOnlyList<SceneObject>? onCounter = null) => new("room")
+    static SceneObject Room(string sheet, SceneObject[] onWall, SceneObject[]? onCounter = null) => new("room")
     {
         Children =
         [
-            new("wall") { Sprite = $"{sheet}/wall", Order = Layer.Wall, ClipSize = World.Size(Screen.Width, Screen.Height), Children = onWall },
+            new("wall") { Sprite = $"{sheet}/wall", Order = Layer.Wall, ClipSize = RoomSize, Children = onWall },
             new("counter") { Sprite = $"{sheet}/counter", Order = Layer.Counter, Children = onCounter ?? [] },
         ],
     };
 
-    static SceneObject Moving(Sprite sprite, float x, float y, Clip clip, float scale = 1) => Kit.Picture(sprite, World.At(x, y), scale, clip);
+    static SceneObject Moving(Sprite sprite, float x, float y, Clip clip, float scale = 1) =>
+        Kit.Picture(sprite, World.At(x, y), scale, clip);
 
     /// <summary>Crosses the room from the left on a wavy path, flapping its "_up" and "_down" pictures.</summary>
-    static SceneObject Flier(string sprite, float y, float seconds, float beat, float scale) =>
-        Moving($"{sprite}_up", -120, y, Clip.Loop(seconds, t => new() { Offset = World.Offset(Across * t, 14 * Ease.Wave(6 * t)) }), scale)
-            .With(new Animator(Clip.Frames(beat, $"{sprite}_up", $"{sprite}_down")));
+    static SceneObject Flier(string sprite, float y, float seconds, float beat, float scale)
+    {
+        Clip path = Clip.Loop(seconds, t => new() { Offset = World.Offset(Across * t, 14 * Ease.Wave(6 * t)) });
+        Clip wings = Clip.Frames(beat, $"{sprite}_up", $"{sprite}_down");
+        return Moving($"{sprite}_up", -120, y, path, scale).With(new Animator(wings));
+    }
 }

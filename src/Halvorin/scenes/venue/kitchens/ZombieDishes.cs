@@ -4,7 +4,7 @@ using static Halvorin.Scenes.ZombieKitchen;
 
 namespace Halvorin.Scenes;
 
-/// <summary>Where the zombie restaurant's dishes are made: the plating board with its sauces, and the range with its ingredients.</summary>
+/// <summary>Where the dishes are made: the plating board with its sauces, and the range with its ingredients.</summary>
 static class ZombieDishes
 {
     const int Places = 6, PerRow = 3;
@@ -21,7 +21,8 @@ static class ZombieDishes
         Pan[] pans = AddPans(kitchen);
 
         AddBowl("ocotpus_bowl", "octopus", "octopus", 717);
-        SceneObject prowns = AddBowl("mashroom_bowl", "mashroom", "cactus", 817), fishs = AddBowl("fish_bowl", "fish", "fish", 917);
+        SceneObject prowns = AddBowl("mashroom_bowl", "mashroom", "cactus", 817);
+        SceneObject fishs = AddBowl("fish_bowl", "fish", "fish", 917);
         kitchen.Sell(prowns, VenueKey.Mashroom, 1, Cover("prownLock", "pot", prowns.Position));
         kitchen.Sell(fishs, VenueKey.Fish, 1, Cover("fish_Lock", "pot", fishs.Position));
 

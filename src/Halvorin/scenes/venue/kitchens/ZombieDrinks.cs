@@ -9,6 +9,7 @@ static class ZombieDrinks
 {
     static readonly Color[] JuiceColours = [Color.Hex(0x9a5cf0), Color.Hex(0xee3446), Color.Hex(0x8fdc35)];
     static readonly Color TeaColour = Color.Hex(0xb8621f);
+    static readonly Vector2 DrinkSize = World.Size(76, 72);
     static readonly Clip Trickle = Clip.Loop(0.2f, t => new() { Scale = new(1 + 0.2f * Ease.Wave(t), 1) });
     static readonly Clip Rumble = Clips.Bob(0.12f, World.Offset(0.7f, 0));
 
@@ -27,11 +28,12 @@ static class ZombieDrinks
         var place = new ItemPlace(JuiceData.Add(Place($"juicePlace{number}", at + World.Offset(0, 37))));
         SceneObject anim = dispenser.Add(Stream("anim", JuiceColours[number - 1], drop: 4, length: 1));
 
-        Wire(dispenser, new juiceMaking_ravovo(place, anim, $"{Sheet}/juice_machine{number}_down", Glass, kitchen.Worktop), World.Offset(0, -44));
+        var pourer = new juiceMaking_ravovo(place, anim, $"{Sheet}/juice_machine{number}_down", Glass, kitchen.Worktop);
+        Wire(dispenser, pourer, World.Offset(0, -44));
         kitchen.Sell(dispenser, VenueKey.Juices, number, Cover(number == 1 ? "juiceLock" : $"juiceLock{number}", "juice", at));
 
         SceneObject Glass() =>
-            VenueItems.Drink(kitchen.Level, juice.Name, new juiceFunctionality_ravovo(juice), Sounds.Pouring, World.Size(76, 72));
+            VenueItems.Drink(kitchen.Level, juice.Name, new juiceFunctionality_ravovo(juice), Sounds.Pouring, DrinkSize);
     }
 
     static void AddTea(ZombieKitchen kitchen, int number)
@@ -42,12 +44,12 @@ static class ZombieDrinks
         SceneObject fallingAnim = machine.Add(Stream("fallingAnim", TeaColour, drop: 7, length: 0.6f));
         var brewer = new coffee_generate_ravovo(place, fallingAnim, Cup, kitchen.Worktop);
 
-        machine.Add(Effects.Steam(World.Offset(22, -88)).With(new SeenWhile(() => brewer.IsPouring)));
+        machine.Holding(Effects.Steam(World.Offset(22, -88)), () => brewer.IsPouring);
         Wire(machine, brewer, World.Offset(20, -40));
         kitchen.Sell(machine, VenueKey.CoffeeMachines, number, Cover($"coffeeLock{number}", "tea", at));
 
         SceneObject Cup() =>
-            VenueItems.Drink(kitchen.Level, $"coffee{number}", new coffee_functionality_ravovo(), Sounds.Brewing, World.Size(96, 72));
+            VenueItems.Drink(kitchen.Level, $"coffee{number}", new coffee_functionality_ravovo(), Sounds.Brewing, DrinkSize);
     }
 
     static void Wire(SceneObject station, DrinkMachine machine, Vector2 dial) =>

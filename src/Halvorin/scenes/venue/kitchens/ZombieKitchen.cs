@@ -3,7 +3,7 @@ using Halvorin.VenueKitchen;
 
 namespace Halvorin.Scenes;
 
-/// <summary>The zombie restaurant's kitchen: its stations, and the dust sheets and cobwebs on those that are not yet bought.</summary>
+/// <summary>The zombie restaurant's kitchen: its stations, and the covers of those that are not yet bought.</summary>
 sealed class ZombieKitchen(Game game, SceneObject worktop)
 {
     public const string Sheet = "zombie_kitchen";
@@ -20,7 +20,8 @@ sealed class ZombieKitchen(Game game, SceneObject worktop)
 
     public SceneObject Build()
     {
-        SceneObject dustbin = Dustbin.Build(Sheet, World.At(1218, 660), new(World.Size(120, 176)) { Offset = World.Offset(2, -28) });
+        var reach = new TouchArea(World.Size(120, 176)) { Offset = World.Offset(2, -28) };
+        SceneObject dustbin = Dustbin.Build(Sheet, World.At(1218, 660), reach);
         ZombieDrinks.AddTo(this);
         ZombieDishes.AddTo(this, dustbin.Get<Dustbin>());
         ZombieSoups.AddTo(this);
@@ -31,7 +32,7 @@ sealed class ZombieKitchen(Game game, SceneObject worktop)
 
     public SceneObject Add(SceneObject thing) => stations.Add(thing);
 
-    /// <summary>Shows <paramref name="equipment"/> once the key has reached <paramref name="needs"/>, and the lock until then.</summary>
+    /// <summary>Shows the equipment once the key has reached <paramref name="needs"/>, and the cover until then.</summary>
     public void Sell(SceneObject equipment, string key, int needs, SceneObject cover) =>
         fittings.Add(new(key, needs, equipment, Add(cover)));
 
@@ -63,7 +64,10 @@ sealed class ZombieKitchen(Game game, SceneObject worktop)
         {
             MenuItem snack = Menu.Zombie.Named($"candy{i + 1}");
             Vector2 at = World.At(293, 420 + 106 * i);
-            var offer = new Offer(keys.Bought, Copy, $"{Sheet}/tray_{snack.Picture.Id}") { Stock = (keys.Stock, $"{Sheet}/tray_empty") };
+            var offer = new Offer(keys.Bought, Copy, $"{Sheet}/tray_{snack.Picture.Id}")
+            {
+                Stock = (keys.Stock, $"{Sheet}/tray_empty"),
+            };
             SceneObject tray = Add(new(slots[i])
             {
                 Position = at, Components = [new generateMainToppings_ravovo(offer, worktop), new Animator()],
@@ -71,8 +75,8 @@ sealed class ZombieKitchen(Game game, SceneObject worktop)
             });
             Sell(tray, keys.Bought, 1, Cover($"candyLock{i + 1}", "pot", at + World.Offset(0, -4)));
 
-            SceneObject Copy() =>
-                VenueItems.ShelfCopy(snack.Name, snack, World.Size(84, 92), new(ToppingType.Good) { Count = keys.Stock, IsStocked = true });
+            SceneObject Copy() => VenueItems.Copy(snack.Name, snack, World.Size(84, 92),
+                new(ToppingType.Good) { Count = keys.Stock, IsStocked = true });
         }
     }
 }

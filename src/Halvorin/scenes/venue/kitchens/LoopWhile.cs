@@ -8,12 +8,3 @@ sealed class LoopWhile(Func<bool> holds, Clip clip) : Component
         if (holds()) pose *= clip.PoseAt(Stage.Time / clip.Seconds % 1);
     }
 }
-
-/// <summary>Lets its object be seen only for as long as something holds.</summary>
-sealed class SeenWhile(Func<bool> holds) : Component
-{
-    protected internal override void Bend(ref Pose pose)
-    {
-        if (!holds()) pose = pose with { Alpha = 0 };
-    }
-}
