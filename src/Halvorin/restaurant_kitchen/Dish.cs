@@ -11,5 +11,6 @@ public sealed record Dish(string Tag, Sprite OnPlate, int DustbinFee)
     public static readonly Dish ButterToast = Of("toast_butter", dustbinFee: 8);
     public static readonly Dish SaladToast = Of("toast_salad", dustbinFee: 11);
 
-    static Dish Of(string item, int dustbinFee) => new(Menu.Restaurant.Named(item).Tag, $"restaurant_food/plate_{item}", dustbinFee);
+    static Dish Of(string item, int dustbinFee) =>
+        new(Menu.Restaurant.Named(item).Tag, $"restaurant_food/plate_{item}", dustbinFee);
 }

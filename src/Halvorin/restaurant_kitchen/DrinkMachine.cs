@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.RestaurantKitchen;
 
-/// <summary>The looks of a tea or juice machine: it pours, trembles and blinks until its drink is ready, and then shows green.</summary>
+/// <summary>The looks of a tea or juice machine: it pours and blinks until its drink is ready, then shows green.</summary>
 /// <param name="fallingAnim">The stream from its spout, with all else that shows it at work.</param>
 public abstract class DrinkMachine(SceneObject greenLight, SceneObject redLight, SceneObject fallingAnim) : Behaviour
 {

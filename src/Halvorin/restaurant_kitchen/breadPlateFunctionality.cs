@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.RestaurantKitchen;
 
-/// <summary>A toast plate. It counts as carrying its dish from the tap that sends it; the picture follows when that lands.</summary>
+/// <summary>A toast plate. It carries its dish from the tap that sends it; the picture follows when that lands.</summary>
 public sealed class breadPlateFunctionality(int place) : ServingItem(PlateHandling)
 {
     const float PlateSeconds = 0.3f, ToppingSeconds = 0.35f;

@@ -2,7 +2,7 @@ using Halvorin.Common;
 
 namespace Halvorin.RestaurantKitchen;
 
-/// <summary>The place under a tea or juice machine. A tap stands a cup there, if the machine is bought and the last cup has gone.</summary>
+/// <summary>The place under a tea or juice machine. A tap stands a cup there, if it is free and the machine is bought.</summary>
 /// <param name="number">Which machine of its kind it belongs to, from 1.</param>
 public sealed class coffee_tea_generate(DrinkKind kind, int number, DrinkMachine machine, Func<SceneObject> cup_P) : Behaviour
 {

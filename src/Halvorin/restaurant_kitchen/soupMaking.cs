@@ -4,7 +4,8 @@ namespace Halvorin.RestaurantKitchen;
 
 /// <summary>A soup pot. A tap sets it cooking, and when it is done it fills every free bowl place that is bought.</summary>
 /// <param name="soup_anim">The flames, the rattling lid and all else that shows it cooking.</param>
-public sealed class soupMaking(PotKeys keys, IReadOnlyList<ItemPlace> places, SceneObject soup_anim, Func<SceneObject> soup_P) : Behaviour
+public sealed class soupMaking(PotKeys keys, IReadOnlyList<ItemPlace> places, SceneObject soup_anim, Func<SceneObject> soup_P)
+    : Behaviour
 {
     /// <summary>How far the soup has come, while it cooks.</summary>
     public float? Cooked => soup_anim.Active ? Timer.Progress : null;
@@ -31,6 +32,7 @@ public sealed class soupMaking(PotKeys keys, IReadOnlyList<ItemPlace> places, Sc
 
         int portions = Math.Max(1, Keys.GetInt(keys.Portions));
         if (ItemPlace.FirstFree(places, portions) is not null) Sound.PlaytikkiReady();
-        while (ItemPlace.FirstFree(places, portions) is { } place) place.Put(soup_P(), Stage.Scenery).HopFrom(Object.WorldPosition);
+        while (ItemPlace.FirstFree(places, portions) is { } place)
+            place.Put(soup_P(), Stage.Scenery).HopFrom(Object.WorldPosition);
     }
 }

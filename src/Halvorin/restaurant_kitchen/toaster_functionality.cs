@@ -6,19 +6,22 @@ namespace Halvorin.RestaurantKitchen;
 /// <param name="Heat">The shimmer and hum of toasting.</param>
 public sealed record ToasterParts(SceneObject GreenLight, SceneObject RedLight, SceneObject Heat, SceneObject Smoke);
 
-/// <summary>Toasts a slice, and burns it if it is left too long. A tap sends toast to a plate, and burnt toast to the dustbin.</summary>
+/// <summary>Toasts a slice, and burns it if it is left. A tap sends toast to a plate, and burnt toast to the dustbin.</summary>
 /// <param name="flightSeconds">How long its toast takes to each plate place.</param>
 public sealed class toaster_functionality(
     ToasterParts parts, generate_breadPlates plates, IReadOnlyList<float> flightSeconds, Dustbin dustbin) : Behaviour
 {
     /// <summary>Its tag from the moment it takes a slice until it can take the next.</summary>
-    public const string Busy = "breadMaking";
+    const string Busy = "breadMaking";
 
     const int SecondsToBurn = 8;
     const float BlinkSeconds = 0.5f, ThrowSeconds = 0.4f, LidSeconds = 0.1f;
 
-    public static readonly Sprite empty_toaster = "restaurant_kitchen/toaster_empty", fill_toaster = "restaurant_kitchen/toaster_filled",
-        ready_toaster = "restaurant_kitchen/toaster_ready", burn_toaster = "restaurant_kitchen/toaster_burnt";
+    public static readonly Sprite empty_toaster = "restaurant_kitchen/toaster_empty";
+
+    static readonly Sprite fill_toaster = "restaurant_kitchen/toaster_filled";
+    static readonly Sprite ready_toaster = "restaurant_kitchen/toaster_ready";
+    static readonly Sprite burn_toaster = "restaurant_kitchen/toaster_burnt";
 
     static readonly Flight bread_ready_anim = new("restaurant_food/toast", Height: 90, Degrees: 360);
     static readonly Flight bread_burn = new("restaurant_food/toast_burnt", Height: 150, Degrees: -540);
@@ -112,7 +115,7 @@ public sealed class toaster_functionality(
         Level.Tell(Cue.FoodBurnt, Object);
     }
 
-    /// <summary>Sends the toast to a plate. The toaster is free once the toast has landed, whatever became of the plate.</summary>
+    /// <summary>Sends the toast to a plate. The toaster is free once that has landed, whatever became of the plate.</summary>
     IEnumerable<Wait> breadReady_Movement(breadPlateFunctionality plate)
     {
         float seconds = flightSeconds[plate.Place];

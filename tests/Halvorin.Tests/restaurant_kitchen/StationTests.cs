@@ -44,7 +44,8 @@ public class StationTests
     [Fact]
     public void The_kitchen_shows_what_is_bought_and_catches_up_when_the_store_closes()
     {
-        string[] bought = ["toaster2", "toaster3", "teaMachine2", "juiceMachine1", "juiceMachine2", "jam_toping", "candy3_bowl", "soups/soup2"];
+        string[] bought =
+            ["toaster2", "toaster3", "teaMachine2", "juiceMachine1", "juiceMachine2", "jam_toping", "candy3_bowl", "soups/soup2"];
         string[] locks = ["plateLock2", "plateLock6", "soup1_lock1", "soup2_lock3"];
         var play = Playthrough.InRestaurantLevel(1);
         Assert.Equal(locks, bought.Concat(locks).Where(play.Sees));

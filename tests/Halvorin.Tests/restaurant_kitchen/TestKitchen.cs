@@ -25,10 +25,11 @@ static class TestKitchen
         public Customer Seat(params string[] order)
         {
             var guest = new Guest { currentTym = 50 };
-            IEnumerable<SceneObject> items = order.Select(name => new SceneObject(name) { Tag = Menu.Restaurant.Named(name).Tag });
+            var items = order.Select(name => new SceneObject(name) { Tag = Menu.Restaurant.Named(name).Tag });
             play.Game.Scenery.Add(new SceneObject("guest")
             {
-                Position = World.At(1100, 220), TouchArea = new(2, 3), Components = [guest], Children = [new("order") { Children = [.. items] }],
+                Position = World.At(1100, 220), TouchArea = new(2, 3), Components = [guest],
+                Children = [new("order") { Children = [.. items] }],
             });
             return guest;
         }

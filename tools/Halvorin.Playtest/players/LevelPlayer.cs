@@ -26,7 +26,9 @@ public abstract class LevelPlayer(Playthrough play, LevelState level)
             if (play.Game.Steps > limit) throw new TimeoutException($"Level {level.currentLevel} does not end.");
             if (!AdWatcher.Dismiss(play) && !MakeMove()) play.Wait(GlanceSeconds);
         }
-        return new(level.currentLevel, level.currentCashAmount, play.Game.manager.levelTarget, level.Progress.Stars(level.currentLevel));
+
+        int stars = level.Progress.Stars(level.currentLevel);
+        return new(level.currentLevel, level.currentCashAmount, play.Game.manager.levelTarget, stars);
     }
 
     /// <summary>Does the one thing that matters most now, and tells whether there was any.</summary>

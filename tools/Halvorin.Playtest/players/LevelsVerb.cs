@@ -19,8 +19,8 @@ static class LevelsVerb
     static int Report(LevelResult[] results)
     {
         Console.WriteLine("level   cash  target  stars");
-        foreach (LevelResult result in results)
-            Console.WriteLine($"{result.Level,5} {result.Cash,6} {result.Target,7} {result.Stars,6}{(result.IsWon ? "" : "  failed")}");
+        foreach (LevelResult row in results)
+            Console.WriteLine($"{row.Level,5} {row.Cash,6} {row.Target,7} {row.Stars,6}{(row.IsWon ? "" : "  failed")}");
 
         int won = results.Count(result => result.IsWon);
         Console.WriteLine($"won {won}/{results.Length}");

@@ -28,11 +28,12 @@ sealed class MainKitchenShots : IShotList
         play.Wait(0.5f);
         studio.Snap(play.Game, "kitchen_full");
 
-        foreach (string station in (string[])["toaster3", "toaster2", "salad_toping", "plate_stack", "bread_basket"]) play.Click(station);
+        foreach (string station in (string[])["toaster3", "toaster2", "salad_toping", "plate_stack", "bread_basket"])
+            play.Click(station);
         play.Wait(0.12f);
         studio.Snap(play.Game, "kitchen_flights");
 
-        play.Wait(1);
+        play.Wait(1.5f);
         play.Carry(play.PixelOf(play["breadPlate"]), play.PixelOf(play["dustBin"]));
         studio.Snap(play.Game, "kitchen_dustbin");
 

@@ -1,6 +1,6 @@
 namespace Halvorin.Common;
 
-/// <summary>The hum of a station at work. It loops while its object is shown, effects are on and the level is being played.</summary>
+/// <summary>The hum of a station at work. It loops while it is shown, effects are on and the level is being played.</summary>
 public sealed class WorkSound : Behaviour
 {
     readonly LevelState level;
@@ -20,5 +20,6 @@ public sealed class WorkSound : Behaviour
 
     protected override void OnDisable() => source.Mute = true;
 
-    protected internal override void Animate() => source.Mute = !Game.Flags.isSound || !IsPlayUnderWay || isInEarshot?.Invoke() == false;
+    protected internal override void Animate() =>
+        source.Mute = !Game.Flags.isSound || !IsPlayUnderWay || isInEarshot?.Invoke() == false;
 }

@@ -11,8 +11,8 @@ static class MainDrinks
 
     static readonly IReadOnlyList<float> Columns = [65, 171];
 
-    static readonly Layout Tea = new(DrinkKind.Tea, Y: 444, Sounds.Brewing, Cup: new(2, 30), Spout: 3, Socket: -29, Dial: -39);
-    static readonly Layout Juice = new(DrinkKind.Juice, Y: 616, Sounds.Pouring, Cup: new(0, 28), Spout: 1, Socket: -17, Dial: -44);
+    static readonly Layout Tea = new(DrinkKind.Tea, 444, Sounds.Brewing, Cup: new(2, 30), Spout: 3, Socket: -29, Dial: -39);
+    static readonly Layout Juice = new(DrinkKind.Juice, 616, Sounds.Pouring, Cup: new(0, 28), Spout: 1, Socket: -17, Dial: -44);
 
     static readonly Clip Pour = new(0.2f, t => new() { Scale = new(1, Ease.Out(t)) })
     {

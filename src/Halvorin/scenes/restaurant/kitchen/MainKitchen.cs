@@ -3,7 +3,7 @@ using Halvorin.RestaurantKitchen;
 
 namespace Halvorin.Scenes;
 
-/// <summary>The main restaurant's kitchen. Its mats, board and hob are painted into the counter, so every place is fixed.</summary>
+/// <summary>The main kitchen. Its mats, board and hob are painted into the counter, so every place is fixed.</summary>
 static class MainKitchen
 {
     /// <summary>The room and its kitchen.</summary>

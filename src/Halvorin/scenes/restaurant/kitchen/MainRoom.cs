@@ -30,8 +30,9 @@ static class MainRoom
 
     static Sprite Art(string id) => $"restaurant_room/{id}";
 
-    static SceneObject Gull(float scale) => Kit.Picture(Art("gull"), scale: scale, clip: Clip.Frames(0.5f, Art("gull"), Art("gull_down")))
-        .With(new Animator(Clips.Bob(3, World.Offset(0, 7))) { Staggered = true });
+    static SceneObject Gull(float scale) =>
+        Kit.Picture(Art("gull"), scale: scale, clip: Clip.Frames(0.5f, Art("gull"), Art("gull_down")))
+            .With(new Animator(Clips.Bob(3, World.Offset(0, 7))) { Staggered = true });
 
     /// <param name="speed">Pixels a second.</param>
     static SceneObject Drifting(SceneObject picture, float y, float speed) => new("drifter")

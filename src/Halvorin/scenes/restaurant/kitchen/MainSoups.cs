@@ -7,8 +7,9 @@ namespace Halvorin.Scenes;
 /// <summary>The two soup pots, each with its tray of three bowl places.</summary>
 static class MainSoups
 {
-    const int BowlPlaces = 3, BowlOrder = 2;
+    const int BowlOrder = 2;
 
+    static readonly IReadOnlyList<float> Columns = [1070, 1147, 1224];
     static readonly IReadOnlyList<(float Pot, float Tray)> Heights = [(416, 420), (510, 506)];
 
     static readonly Clip Flicker = Clip.Loop(0.25f, t => new() { Scale = new(1, 1 + 0.15f * Ease.Wave(t)) });
@@ -24,8 +25,7 @@ static class MainSoups
         MenuItem soup = Menu.Restaurant.Named($"soup{number}");
         var (potY, trayY) = Heights[number - 1];
 
-        SceneObject[] places =
-            [.. Enumerable.Range(0, BowlPlaces).Select(n => Place($"soup_place{n + 1}", "soup_place", World.At(1070 + n * 77, trayY)))];
+        SceneObject[] places = [.. Columns.Select((x, n) => Place($"soup_place{n + 1}", "soup_place", World.At(x, trayY)))];
         IEnumerable<SceneObject> locks =
             places.Select((place, n) => Lock($"{soup.Name}_lock{n + 1}", "soup_lock", place, keys.Portions, n + 1, fittings));
 
@@ -64,7 +64,8 @@ static class MainSoups
         (steam.Scale, steam.Alpha) = (new(0.7f), 0.8f);
         return new(soup.Name)
         {
-            Sprite = soup.Picture, Order = BowlOrder, TouchArea = Area(74, 64), Components = [new SoupBowl(), new Animator()], Children = [steam],
+            Sprite = soup.Picture, Order = BowlOrder, TouchArea = Area(74, 64),
+            Components = [new SoupBowl(), new Animator()], Children = [steam],
         };
     }
 }

@@ -7,7 +7,10 @@ namespace Halvorin.Scenes;
 /// <summary>From the bread basket to the plate: toasters, plate places, the plate stack and the topping jars.</summary>
 static class MainToastLine
 {
-    const int PlatePlaces = 6, PlateOrder = 2;
+    const int PlateOrder = 2;
+
+    static readonly IReadOnlyList<(float X, float Y)> PlatePlaces =
+        [(432, 432), (550, 432), (668, 432), (432, 514), (550, 514), (668, 514)];
 
     /// <summary>Each toaster's height on screen, its size, and the seconds that its toast takes to each plate place.</summary>
     static readonly IReadOnlyList<(float Y, float Scale, float[] Flights)> Toasters =
@@ -19,11 +22,8 @@ static class MainToastLine
 
     public static SceneObject Build(Game game, List<Fitting> fittings, Dustbin dustbin)
     {
-        SceneObject[] places =
-        [
-            .. Enumerable.Range(0, PlatePlaces).Select(n => Place($"plate{n + 1}", "plate_place", World.At(432 + n % 3 * 118, 432 + n / 3 * 82))),
-        ];
-        IEnumerable<SceneObject> locks = Enumerable.Range(2, PlatePlaces - 1)
+        SceneObject[] places = [.. PlatePlaces.Select((at, n) => Place($"plate{n + 1}", "plate_place", World.At(at.X, at.Y)))];
+        IEnumerable<SceneObject> locks = Enumerable.Range(2, places.Length - 1)
             .Select(n => Lock($"plateLock{n}", "plate_lock", places[n - 1], RestaurantKey.Plates, n, fittings));
         var plates = new generate_breadPlates([.. places.Select(place => new ItemPlace(place))], Plate);
 
@@ -71,7 +71,8 @@ static class MainToastLine
         var (y, scale, flights) = Toasters[number - 1];
         Vector2 socket = World.Offset(-26, 5), knob = World.Offset(8, 6), slot = World.Offset(0, -44);
 
-        SceneObject heat = Effects.Steam(slot).Named("heat").Hidden(), smoke = Effects.Smoke(slot).Named("toaster_burn_anim").Hidden();
+        SceneObject heat = Effects.Steam(slot).Named("heat").Hidden();
+        SceneObject smoke = Effects.Smoke(slot).Named("toaster_burn_anim").Hidden();
         heat.Add(WorkSound.Build(game.Restaurant, Sounds.Toasting));
         smoke.Order = Layer.Payment;
 
