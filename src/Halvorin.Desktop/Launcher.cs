@@ -64,6 +64,8 @@ sealed class Launcher(string dataPath, int seed, bool showsAlerts)
         var saveFile = new SaveFile(folder);
         Dictionary<string, object> saved = saveFile.Read(host.Warn);
         using SaveWriter writer = saveWriter = new(saveFile, saved, host.Warn);
+        using var analytics = new AnalyticsLog(folder, TimeProvider.System);
+        using var web = new Web();
 
         var services = new Services
         {
@@ -75,6 +77,9 @@ sealed class Launcher(string dataPath, int seed, bool showsAlerts)
             Speaker = audio is null ? new Silence() : mixer,
             Device = host,
             Host = host,
+            Web = web,
+            Analytics = analytics,
+            Details = new DeviceDetails(folder),
         };
         Game game = SceneCatalog.NewGame(services, seed);
         new GameLoop(window, game, host).Run();

@@ -1,7 +1,7 @@
 namespace Halvorin.Playtest;
 
 /// <summary>A world outside for a game without a window. It does nothing but remember what it was asked.</summary>
-public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, IDevice, IHost
+public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, IDevice, IHost, IAnalytics, IAdSupply
 {
     readonly Dictionary<int, (Sound Sound, float Volume)> loops = [];
     float masterVolume = 1;
@@ -12,11 +12,18 @@ public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, ID
     public Settings Settings { get; init; } = new();
     public DateTimeOffset Now { get; set; } = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+    public IWeb Web { get; init; } = new CannedWeb();
+    public IDeviceDetails Details { get; init; } = new MadeUpDevice();
+
+    /// <summary>How each ad network answers each kind of request.</summary>
+    public Func<int, AdRequest, AdAnswer> AdAnswers { get; set; } = (_, _) => AdAnswer.Filled;
 
     public List<string> Errors { get; } = [];
     public List<Sound> Heard { get; } = [];
     public List<string> Opened { get; } = [];
     public List<string> Shared { get; } = [];
+    public List<(int Network, AdRequest Request)> AdRequests { get; } = [];
+    public List<(string Name, IReadOnlyDictionary<string, object> Values)> Events { get; } = [];
     public int Vibrations { get; private set; }
     public bool IsSplashHidden { get; private set; }
     public bool HasQuit { get; private set; }
@@ -26,7 +33,8 @@ public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, ID
 
     public Services Services => new()
     {
-        Saved = Saved, SaveWriter = this, Settings = Settings, Clock = this, Log = this, Speaker = this, Device = this, Host = this,
+        Saved = Saved, SaveWriter = this, Settings = Settings, Clock = this, Log = this, Speaker = this, Device = this,
+        Host = this, Web = Web, Analytics = this, Details = Details, AdSupply = this,
     };
 
     public override TimeZoneInfo LocalTimeZone => Zone;
@@ -76,4 +84,12 @@ public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, ID
     void IHost.hideSplashView() => IsSplashHidden = true;
 
     void IHost.ShareOption(string text) => Shared.Add(text);
+
+    void IAnalytics.Send(string name, IReadOnlyDictionary<string, object> values) => Events.Add((name, values));
+
+    AdAnswer IAdSupply.Answer(int network, AdRequest request)
+    {
+        AdRequests.Add((network, request));
+        return AdAnswers(network, request);
+    }
 }

@@ -14,6 +14,7 @@ public sealed class AudioListener(ISpeaker speaker)
 public sealed class AudioSource(Sound? clip = null) : Component
 {
     int channel;
+    bool isHushed;
 
     public Sound? Clip { get; set; } = clip;
     public bool Loops { get; init; } = true;
@@ -27,7 +28,7 @@ public sealed class AudioSource(Sound? clip = null) : Component
 
     ISpeaker Speaker => Stage.Services.Speaker;
 
-    float Loudness => Mute ? 0 : Volume;
+    float Loudness => Mute || isHushed ? 0 : Volume;
 
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play()
@@ -55,6 +56,14 @@ public sealed class AudioSource(Sound? clip = null) : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    // Music and other loops fall silent while something covers the whole game.
+    protected internal override void Animate()
+    {
+        if (isHushed == (Stage.IsSuspended && Loops && Clip is not null)) return;
+        isHushed = !isHushed;
+        ApplyVolume();
+    }
 
     void ApplyVolume()
     {

@@ -44,6 +44,7 @@ public sealed class ravovo_LevelScreen(VenueState venue) : LevelList(venue, Scro
     protected internal override void Start()
     {
         (venue.currentLevel, venue.isFromLevelScreen) = (0, false);
+        Game.Ads.Hide_Ads();
         Sound.Music.Enabled = true;
         Sound.MusicPicker.Request(MusicSide.Menu);
         base.Start();

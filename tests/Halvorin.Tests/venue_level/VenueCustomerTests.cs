@@ -135,7 +135,7 @@ public sealed class VenueCustomerTests
     [Fact]
     public void Who_has_not_ordered_at_the_time_out_is_not_served_in_full()
     {
-        var play = Playthrough.InVenueLevel(1);
+        var play = Playthrough.InVenueLevel(1, outside: new() { Settings = new() { Offline = true } });
         play.WaitFor("customer_1");
         play.Game.manager.isTimeOut = true;
         play.Wait(1.1f);

@@ -13,6 +13,12 @@ public sealed record Services
     public required ISpeaker Speaker { get; init; }
     public required IDevice Device { get; init; }
     public required IHost Host { get; init; }
+    public required IWeb Web { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required IDeviceDetails Details { get; init; }
+
+    /// <summary>Without one, the built-in ad networks fill every request.</summary>
+    public IAdSupply? AdSupply { get; init; }
 }
 
 public interface ISaveWriter
