@@ -1,0 +1,64 @@
+using Halvorin.Common;
+
+namespace Halvorin.Scenes;
+
+/// <summary>
+/// What both levels' tutorials put on "panel_tut". For hints the chef keeps to the lower right corner, where a beginner's
+/// kitchen has nothing to press; for a speech he takes the middle of a shaded screen.
+/// </summary>
+static class TutorialParts
+{
+    const float CornerX = 1186, CornerScale = 0.86f;
+
+    static readonly Clip Sink = new(0.3f, t => new() { Offset = Ui.Offset(0, 440 * Ease.In(t)), Alpha = 1 - Ease.In(t) });
+
+    /// <summary>Puts the tutorial on the panel, with its fence and its hand.</summary>
+    public static SceneObject Run(this SceneObject panel, LevelTutorial tutorial, Func<bool> dims)
+    {
+        panel.With(tutorial).Holding(TutorialFence.Build(tutorial), () => tutorial.IsStrict);
+        panel.Add(TutorialPointer.Build(tutorial, dims));
+        return panel;
+    }
+
+    public static SceneObject CornerChef() => Leaving(Coach.RisingChef(CornerX, CornerScale));
+
+    /// <summary>A word from the <see cref="CornerChef"/>.</summary>
+    public static SceneObject Hint(string name, string text, SceneObject? button = null)
+    {
+        float height = button is null ? 140 : 184;
+        SceneObject speech = Coach.Speech(text, Ui.Offset(-226, -190 - height / 2), 330, height, button, size: 17);
+        return Fading(name, new SceneObject("prompt_parent") { Position = Ui.At(CornerX, Screen.Height), Children = [speech] });
+    }
+
+    /// <summary>The chef at full height, saying something that has a button or goes by itself.</summary>
+    public static SceneObject Address(string name, string text, SceneObject? button = null)
+    {
+        SceneObject chef = Coach.RisingChef(250, 1.3f);
+        chef.Add(Coach.Speech(text, Ui.Offset(470, -250), 560, button is null ? 150 : 190, button, size: 21));
+        return Leaving(new(name) { Components = [new Animator()], Children = [chef] });
+    }
+
+    public static SceneObject Shade(string name = "shade") =>
+        Fading(name, Kit.Box("kit/solid", default, Screen.Width, Screen.Height).Tinted(Palette.Shade.Faded(0.75f)));
+
+    public static SceneObject Okay(string word, Action clicked) =>
+        Kit.Button("ok_btn", word, null, Tone.Green, default, clicked, 200, 64);
+
+    public static SceneObject Fading(string name, params IReadOnlyList<SceneObject> children) => new(name)
+    {
+        Components = [new Animator(Clips.FadeIn) { When = { ["exit"] = Clips.FadeOut with { Seconds = 0.15f } } }],
+        Children = children,
+    };
+
+    public static Rect TouchBoundsAmongWidgets(this Stage stage, SceneObject thing)
+    {
+        Rect pixels = thing.TouchBounds.Transform(stage.ToScreen(thing.Space));
+        return Rect.Around(Ui.At(pixels.Centre.X, pixels.Centre.Y), Ui.Size(pixels.Width, pixels.Height));
+    }
+
+    static SceneObject Leaving(SceneObject chef)
+    {
+        chef.Animator.When["exit"] = Sink;
+        return chef;
+    }
+}
