@@ -17,14 +17,15 @@ public abstract class LevelPlayer(Playthrough play, LevelState level)
 
     protected Playthrough Play => play;
 
-    /// <summary>Plays the level that is running until it is won or failed.</summary>
+    /// <summary>Plays the level that is running until it is won or failed, doing first whatever the chef asks.</summary>
     public LevelResult PlayToEnd()
     {
+        var pupil = new Pupil(play);
         long limit = play.Game.Steps + Stage.StepsIn(LimitSeconds);
         while (!level.isLevelComplete)
         {
             if (play.Game.Steps > limit) throw new TimeoutException($"Level {level.currentLevel} does not end.");
-            if (!AdWatcher.Dismiss(play) && !MakeMove()) play.Wait(GlanceSeconds);
+            if (!AdWatcher.Dismiss(play) && !pupil.Follow() && !MakeMove()) play.Wait(GlanceSeconds);
         }
 
         int stars = level.Progress.Stars(level.currentLevel);

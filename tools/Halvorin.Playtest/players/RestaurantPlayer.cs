@@ -10,7 +10,7 @@ namespace Halvorin.Playtest.Players;
 public sealed class RestaurantPlayer(Playthrough play) : LevelPlayer(play, play.Game.Restaurant)
 {
     public static readonly LevelSeries Series = new("restaurant", RestaurantLevels.Rows.Count,
-        (level, seed) => new RestaurantPlayer(Playthrough.InRestaurantLevel(level, seed: seed)).PlayToEnd());
+        (level, seed) => new RestaurantPlayer(Playthrough.AtRestaurantLevelStart(level, seed: seed)).PlayToEnd());
 
     /// <summary>With less patience than this, a customer is gone before a toast can be topped and brought.</summary>
     const float LeastPatience = 4;

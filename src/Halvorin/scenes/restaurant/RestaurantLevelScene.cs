@@ -8,10 +8,11 @@ static class RestaurantLevelScene
     public static SceneObject Build(Game game)
     {
         var orders = new OrderDecks();
-        SceneObject dining = RestaurantDining.Build(game, orders);
+        SceneObject kitchen = MainKitchen.Build(game), dining = RestaurantDining.Build(game, orders);
         LevelWidgets widgets = LevelScreen.Frames(MainStoreScene.Panel(game));
         var controller = new loadLevels(game.Restaurant, widgets, LevelScreen.SeatsIn(dining), orders);
         widgets.levelCompletePrompt.Add(new AudioSource(Sounds.levelCompleted) { Loops = false, Mute = !game.Flags.isSound });
+        RestaurantTutorialPanel.Furnish(widgets.panel_tut, game.Restaurant, kitchen, LevelScreen.SeatsIn(dining).First());
 
         return new(SceneName.RestaurantLevel)
         {
@@ -19,7 +20,7 @@ static class RestaurantLevelScene
             [
                 game.manager.Carrier(),
                 new("levelLoader") { Components = [controller] },
-                MainKitchen.Build(game),
+                kitchen,
                 dining,
                 Music(game),
                 LevelScreen.Build(game, controller, new(), Experience(game)),

@@ -55,7 +55,7 @@ static class RestaurantTutorialPanel
         Ask(RestaurantHint.Bread, "tut_breadTap", "Tap the bread to drop a slice in the toaster.");
         Ask(RestaurantHint.Plate, "tut_plateTap", "Tap the stack to lay out a plate.");
         Ask(RestaurantHint.Tea, "tut_teaTap", "Tap the machine to brew a cup of tea.");
-        Ask(RestaurantHint.Wait, "tut_cooking", "Nearly there! It's done when the dial is full.");
+        Ask(RestaurantHint.Wait, "tut_cooking", "Now we wait. It's done when the dial is full.");
         Ask(RestaurantHint.Toaster, "tut_toasterTap", "Toast is up! Tap the toaster before it burns.");
         Ask(RestaurantHint.BurntToast, "tut_burntTap", "Tap the toaster to throw the burnt slice out.");
         Ask(RestaurantHint.Serve, "tut_serveCustomer", "That's on the order! Drag it to your guest.");
@@ -85,7 +85,7 @@ static class RestaurantTutorialPanel
             ],
         };
         SceneObject shine = Fading("shine",
-            Kit.Picture("effects/rays", station, 0.55f, Clips.Spin(4)).Tinted(Palette.Coin.Faded(0.8f)), Effects.Sparkles(station));
+            Kit.Picture("effects/rays", station, 0.55f, Clips.Spin(4)).Tinted(Palette.Coin.Faded(0.5f)), Effects.Sparkles(station));
 
         panel.Holding(new SceneObject(item.Name)
                 .Holding(Coach.Spotlight("black_hole_bg", station, 130, 130, blocks: false), IsOpen)

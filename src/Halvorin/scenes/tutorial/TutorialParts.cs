@@ -34,7 +34,7 @@ static class TutorialParts
     public static SceneObject Address(string name, string text, SceneObject? button = null)
     {
         SceneObject chef = Coach.RisingChef(250, 1.3f);
-        chef.Add(Coach.Speech(text, Ui.Offset(470, -250), 560, button is null ? 150 : 190, button, size: 21));
+        chef.Add(Coach.Speech(text, Ui.Offset(460, -310), 560, button is null ? 150 : 190, button, size: 21));
         return Leaving(new(name) { Components = [new Animator()], Children = [chef] });
     }
 

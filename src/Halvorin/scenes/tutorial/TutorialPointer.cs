@@ -15,6 +15,9 @@ sealed class TutorialPointer : Component
     /// <summary>From the middle of a thing to the fingertip, and from a customer's seat to where a dish is handed over.</summary>
     static readonly Vector2 Fingertip = Ui.Offset(12, 16), HandOver = Ui.Offset(-24, 56);
 
+    /// <summary>Lower than this the hand would leave the screen, so it reaches down instead.</summary>
+    static readonly float LowestFromBelow = Ui.At(0, 610).Y;
+
     static readonly Vector2 SmallestSpot = Ui.Size(190, 190);
 
     readonly LevelTutorial tutorial;
@@ -30,7 +33,7 @@ sealed class TutorialPointer : Component
 
     TutorialPointer(LevelTutorial tutorial)
     {
-        (this.tutorial, spotScale, spotlight.Alpha) = (tutorial, spotlight.Scale * Ui.PixelsPerUnit, 0.6f);
+        (this.tutorial, spotScale, spotlight.Alpha) = (tutorial, spotlight.Scale * Ui.PixelsPerUnit, 0.72f);
         for (int i = 0; i < Dots; i++) trail.Add(Kit.Picture("kit/step_on", scale: 0.7f));
         goal = Kit.Picture("effects/ring", clip: Clips.Breathe(0.8f, 0.12f)).Named("goal").Tinted(Palette.Coin);
         glove = new("glove") { Children = [load, Kit.Picture("icons/hand")] };
@@ -59,7 +62,8 @@ sealed class TutorialPointer : Component
         if (!glove.Active) return;
 
         Rect bounds = Stage.TouchBoundsAmongWidgets(thing);
-        tap.Position = bounds.Centre + Fingertip;
+        bool fromAbove = bounds.Centre.Y < LowestFromBelow;
+        (tap.Position, tap.Rotation) = (bounds.Centre + Fingertip * new Vector2(1, fromAbove ? -1 : 1), fromAbove ? 90 : 0);
         if (aim.Onto is { } customer)
         {
             ShowDrag(thing, bounds.Centre, Stage.PlaceOf(customer.Object, Space.Widgets) + HandOver);

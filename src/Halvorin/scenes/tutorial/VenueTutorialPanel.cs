@@ -35,7 +35,7 @@ static class VenueTutorialPanel
         Ask(VenueLesson.PoolEnter, "tut_PoolEnter", "One more stop. Tap to visit the pool deck!");
 
         SceneObject praise = Hint("tut_Greattext", "Great work! Now you know all three venues.");
-        praise.Add(Effects.Confetti(Ui.At(640, 260)));
+        praise.Add(Effects.Confetti(Ui.At(440, 260)));
         Add(VenueLesson.Great, praise);
         Add(VenueLesson.Final,
             Hint("tut_FinalTut", "Serve them all before the clock runs out!", Okay("Ready!", tutorial.false_finaltut)));

@@ -12,6 +12,8 @@ static class VenueLevelScene
         LevelWidgets widgets = LevelScreen.Frames(VenueStoreScene.Panel(game));
         var controller = new loadLevels_ravovo(game.Venue, widgets, LevelScreen.SeatsIn(rooms), BDE);
         var extras = new PromptExtras(controller.WV_btn, controller.home_btn_prompt, OpensQuietly: true);
+        SceneObject buttons = VenueHud.Build(game, new VenueSwitch(controller));
+        VenueTutorialPanel.Furnish(widgets.panel_tut, game.Venue, rooms, buttons);
 
         return new(SceneName.VenueLevel)
         {
@@ -21,7 +23,7 @@ static class VenueLevelScene
                 new("levelLoader") { Components = [BDE, controller] },
                 .. rooms,
                 new("ambience") { Components = [new ravovosoundscript(), new casinoaudioscript(), new poolaudioscript()] },
-                LevelScreen.Build(game, controller, extras, VenueHud.Build(game, new VenueSwitch(controller))),
+                LevelScreen.Build(game, controller, extras, buttons),
             ],
         };
     }

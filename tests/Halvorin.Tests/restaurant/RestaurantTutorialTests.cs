@@ -1,0 +1,118 @@
+using Halvorin.Playtest.Players;
+using Halvorin.RestaurantKitchen;
+
+namespace Halvorin.Tests.Restaurant;
+
+public class RestaurantTutorialTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_way_leads_from_a_venue_level_through_both_lessons_and_back_to_the_title(int seed)
+    {
+        var play = Playthrough.InVenueLevel(2, game => game.Restaurant.IsTutorialPending = true, seed);
+        var way = new Navigator(play);
+        play.Tap("pause_btn");
+        play.Wait(1);
+        play.Tap("hub_btn");
+        way.HubToList();
+        way.StartLevel(1);
+
+        // The hand alone must teach both dishes, and then leave the player be.
+        var pupil = new Pupil(play);
+        pupil.FollowUntil("tut_breadTap");
+        play.WaitUntil(() => !pupil.Follow() && !play.Sees("panel_tut/chef"), limit: 60);
+        Assert.InRange(play.Game.Restaurant.currentCashAmount, 45, 171);
+        Assert.True(new RestaurantPlayer(play).PlayToEnd().IsWon);
+
+        play.WaitUntil(() => !AdWatcher.Dismiss(play) && play.Game.Find("nxtBtn") is { } next && play.CanPress(next));
+        play.Tap("nxtBtn");
+        play.WaitForScene(SceneName.Hub);
+        play.Wait(1);
+        AdWatcher.Dismiss(play);
+        Vector2 card = play.PixelOf(way.Card(3));
+        play.Drag(card, card - new Vector2(300, 0));
+        Assert.True(play.PixelOf(way.Card(3)).X < card.X - 200);
+        way.BackToTitle();
+    }
+
+    [Fact]
+    public void The_entry_prompts_and_the_first_burnt_toast_wait_for_the_player()
+    {
+        Playthrough play = FirstPlay();
+        var pupil = new Pupil(play);
+        play.Back();
+        play.Wait(60);
+        Assert.Equal((80, false), (play.Controller.Clock.SecondsLeft, play.Controller.IsPaused));
+
+        pupil.FollowUntil("tut_toasterTap");
+        play.WaitFor("tut_breadBurn_new");
+        int secondsLeft = play.Controller.Clock.SecondsLeft;
+        play.Wait(60);
+        Assert.InRange(play.Controller.Clock.SecondsLeft, secondsLeft - 1, secondsLeft);
+
+        pupil.FollowUntil("tut_burntTap");
+        pupil.FollowUntil("tut_toasterTap");
+        play.Wait(10);
+        Assert.Equal(("toaster_burnt", false, 1), (play["toaster1"].Sprite!.Id, play.Sees("tut_breadBurn_new"), play.Game.TimeScale));
+    }
+
+    [Fact]
+    public void Leaving_just_as_the_toast_burns_does_not_stop_the_next_try()
+    {
+        Playthrough play = FirstPlay();
+        new Pupil(play).FollowUntil("tut_toasterTap");
+        play.WaitUntil(() => play["toaster1"].Get<toaster_functionality>().Scorched > 0.8f);
+        play.Wait(0.95f);
+        play.Click("pause_btn");
+        play.Wait(0.5f);
+        play.Click("reload");
+        play.WaitFor("tut_enter1", limit: 1);
+        Assert.True(new RestaurantPlayer(play).PlayToEnd().IsWon);
+    }
+
+    [Theory]
+    [InlineData(2, "tut_butter_new", "mode_1_butterTut")]
+    [InlineData(6, "tut_jam_new", "mode_1_jamTut")]
+    [InlineData(8, "tut_pudding_new", "mode_1_PuddingTut")]
+    [InlineData(11, "tut_cake_new", "mode_1_CakeTut")]
+    [InlineData(16, "tut_salad_new", "mode_1_SaladTut")]
+    [InlineData(21, "tut_cookie_new", "mode_1_CookieTut")]
+    public void A_new_item_stops_time_until_its_button_while_its_level_has_no_star(int level, string panel, string key)
+    {
+        var play = Playthrough.AtRestaurantLevelStart(level, game => game.Keys.SetBool(key, true));
+        int seconds = play.Controller.Clock.SecondsLeft;
+        play.Wait(5);
+        Assert.Equal((0, seconds, false), (play.Game.TimeScale, play.Controller.Clock.SecondsLeft, play.CanPress(play["pause_btn"])));
+
+        play.Click("ok_btn");
+        Assert.Equal((1, false), (play.Game.TimeScale, play.Keys.GetBool(key)));
+        Assert.Equal(1, play.WaitUntil(() => !play.Sees(panel)), 0.05f);
+
+        play.Game.Restaurant.Progress.RecordWin(level, stars: 1);
+        play.Game.ReloadScene();
+        play.Wait(1);
+        Assert.False(play.Sees(panel));
+    }
+
+    [Fact]
+    public void The_welcome_comes_once_before_an_item_panel_and_never_in_the_tutorial()
+    {
+        var play = Playthrough.AtRestaurantLevelStart(8, game => game.Flags.isWelcomeTutCome = true);
+        Assert.True(play.Sees("TutFirstTymCome") && play.Game.Restaurant.isStoreOpenInGamePlay);
+        Assert.Equal(2.4f, play.WaitFor("tut_pudding_new"), 0.05f);
+        Assert.False(play.Game.Flags.isWelcomeTutCome || play.Game.Restaurant.isStoreOpenInGamePlay);
+
+        // A quick button is not overtaken by the stopping of time.
+        play.Back();
+        play.WaitFor("tut_pudding", limit: 240);
+        Assert.Equal(3, play.WaitUntil(() => !play.Sees("tut_pudding")), 0.2f);
+
+        play = FirstPlay(isWelcomeDue: true);
+        Assert.True(!play.Sees("TutFirstTymCome") && play.Game.Flags.isWelcomeTutCome);
+    }
+
+    static Playthrough FirstPlay(bool isWelcomeDue = false) => Playthrough.AtRestaurantLevelStart(1,
+        game => (game.Restaurant.IsTutorialPending, game.Flags.isWelcomeTutCome) = (true, isWelcomeDue));
+}
