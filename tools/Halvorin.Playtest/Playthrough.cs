@@ -51,11 +51,13 @@ public sealed class Playthrough
         In(SceneName.VenueLevel, game => { SaveGames.ReachVenueLevel(game, level); prepare?.Invoke(game); }, seed, outside);
 
     /// <summary>A main-restaurant level that has just begun, for a player who has won those before it and met their gates.</summary>
-    public static Playthrough AtRestaurantLevelStart(int level, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null) =>
+    public static Playthrough AtRestaurantLevelStart(
+        int level, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null) =>
         In(SceneName.RestaurantLevel, game => { SaveGames.ReachRestaurantLevel(game, level); prepare?.Invoke(game); }, seed, outside);
 
     /// <summary>The same, less the panel of a new item, for whatever is not about that.</summary>
-    public static Playthrough InRestaurantLevel(int level, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null)
+    public static Playthrough InRestaurantLevel(
+        int level, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null)
     {
         Playthrough play = AtRestaurantLevelStart(level, prepare, seed, outside);
         if (Restaurant.ItemPanel.DueIn(play.Game.Restaurant) is not null) play["panel_tut"].Hide();

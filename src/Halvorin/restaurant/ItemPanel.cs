@@ -35,7 +35,8 @@ public sealed record ItemPanel(string Name, string? Key)
 
     /// <summary>The panel that the chosen level opens with: its gate's, until the level has a star.</summary>
     public static ItemPanel? DueIn(RestaurantState level) =>
-        level.Progress.Stars(level.currentLevel) > 0 ? null : All.FirstOrDefault(panel => panel.Gate?.Level == level.currentLevel);
+        level.Progress.Stars(level.currentLevel) > 0 ? null
+        : All.FirstOrDefault(panel => panel.Gate?.Level == level.currentLevel);
 
     static ItemPanel Of(string item, string key, string? bought = null) =>
         new($"tut_{item}_new", key) { Gate = Gates.Restaurant.FirstOrDefault(gate => gate.Key == bought) };

@@ -43,7 +43,8 @@ public sealed partial class RestaurantTutorial
         RestaurantHint.Collect => new(props.Seat.Payment?.Object),
         RestaurantHint.Serve => Serving(props.Seat.Customer),
         RestaurantHint.BurntToast when toasterNews == Cue.FoodBurnt && !IsToasterFree => new(props.Toaster),
-        RestaurantHint.Toaster when toasterNews == Cue.FoodReady && OnCounter(Plate, Tags.Empty) is not null => new(props.Toaster),
+        RestaurantHint.Toaster when toasterNews == Cue.FoodReady && OnCounter(Plate, Tags.Empty) is not null =>
+            new(props.Toaster),
         RestaurantHint.Bread when IsToasterFree && OnCounter(Plate, Toast.Tag) is null => new(props.Basket),
         RestaurantHint.Plate when OnCounter(Plate) is null => new(props.PlateStack),
         RestaurantHint.Tea when !IsTeaBrewing && OnCounter(Tea.Name) is null => new(props.TeaPlace),
@@ -53,8 +54,10 @@ public sealed partial class RestaurantTutorial
         _ => default,
     };
 
-    Aim Serving(Diner? customer) => new(
-        (Wants(customer, Toast) ? OnCounter(Plate, Toast.Tag) : null) ?? (Wants(customer, Tea) ? OnCounter(Tea.Name) : null), customer);
+    Aim Serving(Diner? customer) =>
+        Wants(customer, Toast) && OnCounter(Plate, Toast.Tag) is { } toast ? new(toast, customer)
+        : Wants(customer, Tea) ? new(OnCounter(Tea.Name), customer)
+        : default;
 
     static bool Wants(Diner? customer, MenuItem dish)
     {
@@ -116,8 +119,9 @@ public sealed partial class RestaurantTutorial
     IEnumerable<Wait> pudding_Tut()
     {
         yield return Wait.Seconds(0.5f);
-        for (int step = 0; step < Stage.StepsIn(3) && Stage.TimeScale > 0 && AimOf(RestaurantHint.Pudding).Thing is not null; step++)
+        for (int step = 0; step < Stage.StepsIn(3) && Stage.TimeScale > 0; step++)
         {
+            if (AimOf(RestaurantHint.Pudding).Thing is null) break;
             Hint = RestaurantHint.Pudding;
             yield return Wait.Frame;
         }

@@ -146,7 +146,7 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
         false_finaltut();
     }
 
-    /// <summary>The level's last customer is still waiting, so the hand stays on to help whenever the pool deck is in view.</summary>
+    /// <summary>The last customer is still waiting, so the hand stays on to help while the pool deck is in view.</summary>
     IEnumerable<Wait> SeeOffPoolCustomer()
     {
         Seat seat = props.Venues[Venue.Pool].Seat;

@@ -130,7 +130,7 @@ public class LevelFlowTests
     [InlineData(Restaurant, "reload", Restaurant)]
     public void A_button_pressed_while_the_pause_prompt_opens_leaves_time_running(string half, string button, string scene)
     {
-        Playthrough play = Begin(half, 2);
+        Playthrough play = Begin(half, 3);
         play.Tap("pause_btn");
         play.Tap(button);
         play.Wait(1);

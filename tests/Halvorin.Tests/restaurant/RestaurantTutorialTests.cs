@@ -55,7 +55,7 @@ public class RestaurantTutorialTests
         pupil.FollowUntil("tut_burntTap");
         pupil.FollowUntil("tut_toasterTap");
         play.Wait(10);
-        Assert.Equal(("toaster_burnt", false, 1), (play["toaster1"].Sprite!.Id, play.Sees("tut_breadBurn_new"), play.Game.TimeScale));
+        Assert.Equal(("tut_burntTap", 1), (pupil.Prompt, play.Game.TimeScale));
     }
 
     [Fact]
@@ -84,7 +84,8 @@ public class RestaurantTutorialTests
         var play = Playthrough.AtRestaurantLevelStart(level, game => game.Keys.SetBool(key, true));
         int seconds = play.Controller.Clock.SecondsLeft;
         play.Wait(5);
-        Assert.Equal((0, seconds, false), (play.Game.TimeScale, play.Controller.Clock.SecondsLeft, play.CanPress(play["pause_btn"])));
+        Assert.Equal((0, seconds), (play.Game.TimeScale, play.Controller.Clock.SecondsLeft));
+        Assert.False(play.CanPress(play["pause_btn"]));
 
         play.Click("ok_btn");
         Assert.Equal((1, false), (play.Game.TimeScale, play.Keys.GetBool(key)));

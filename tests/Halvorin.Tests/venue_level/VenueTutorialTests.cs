@@ -32,9 +32,9 @@ public class VenueTutorialTests
 
         Assert.Equal(
         [
-            "tut_welcome", "tut_firstCustomer", "tut_platetap", "tut_octopusTap", "tut_cooking", "tut_octopusReady", "tut_itemReady",
-            "tut_collectMoney", "tut_casinoEnter", "tut_casinoWelcome", "tut_casinoCustomer", "tut_PoolEnter", "tut_Greattext",
-            "tut_FinalTut", "tut_poolCustomer",
+            "tut_welcome", "tut_firstCustomer", "tut_platetap", "tut_octopusTap", "tut_cooking", "tut_octopusReady",
+            "tut_itemReady", "tut_collectMoney", "tut_casinoEnter", "tut_casinoWelcome", "tut_casinoCustomer", "tut_PoolEnter",
+            "tut_Greattext", "tut_FinalTut", "tut_poolCustomer",
         ], heard.Distinct());
         Game next = Playthrough.AtTitle(outside: new() { Saved = play.Outside.Saved }).Game;
         Assert.Equal((false, true), (next.Venue.IsTutorialPending, next.Venue.Progress.IsUnlocked(2)));

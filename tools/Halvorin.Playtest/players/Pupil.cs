@@ -1,6 +1,6 @@
 namespace Halvorin.Playtest.Players;
 
-/// <summary>Does as the chef says in the level that is running: presses his buttons, and taps or drags where the hand shows.</summary>
+/// <summary>Does as the chef says in the running level: presses his buttons, and taps or drags where the hand shows.</summary>
 public sealed class Pupil(Playthrough play)
 {
     readonly SceneObject panel = play["UI Root"]["panel_tut"];

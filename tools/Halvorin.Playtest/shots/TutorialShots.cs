@@ -14,7 +14,8 @@ sealed class TutorialShots : IShotList
             "tut_Greattext", "tut_FinalTut", "tut_poolCustomer");
 
         Open(1, game => game.Restaurant.IsTutorialPending = true);
-        SnapEach("restaurant", "tut_enter1", "tut_enter2", "tut_breadTap", "tut_plateTap", "tut_teaTap", "tut_cooking", "tut_toasterTap");
+        SnapEach("restaurant", "tut_enter1", "tut_enter2", "tut_breadTap", "tut_plateTap", "tut_teaTap", "tut_cooking",
+            "tut_toasterTap");
         play.WaitFor("tut_breadBurn_new");
         SnapEach("restaurant", "tut_breadBurn_new", "tut_burntTap", "tut_serveCustomer", "tut_collectCoin");
 
@@ -35,7 +36,8 @@ sealed class TutorialShots : IShotList
         play.WaitFor("tut_pudding", limit: 240);
         SnapEach("item", "tut_pudding");
 
-        void Open(int level, Action<Game>? prepare = null) => play = Playthrough.AtRestaurantLevelStart(level, prepare, studio.Seed);
+        void Open(int level, Action<Game>? prepare = null) =>
+            play = Playthrough.AtRestaurantLevelStart(level, prepare, studio.Seed);
 
         void SnapEach(string subject, params string[] prompts)
         {

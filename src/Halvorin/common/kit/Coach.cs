@@ -24,7 +24,8 @@ public static class Coach
     /// What the chef says: a box "prompt" around its "Label", which pops in when shown. It stands <paramref name="at"/> an
     /// offset from the chef's foot, with its tail towards him. A button straddles its lower edge.
     /// </summary>
-    public static SceneObject Speech(string text, Vector2 at, float width, float height, SceneObject? button = null, float size = 19)
+    public static SceneObject Speech(
+        string text, Vector2 at, float width, float height, SceneObject? button = null, float size = 19)
     {
         int side = at.X < 0 ? -1 : 1;
         SceneObject box = Kit.Speech(text, at, width, height, size).With(new Animator(Clips.PopIn));

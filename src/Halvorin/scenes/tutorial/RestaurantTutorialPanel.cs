@@ -31,7 +31,8 @@ static class RestaurantTutorialPanel
         var tutorial = new RestaurantTutorial(level, props, newItem);
 
         panel.Run(tutorial, dims: () => tutorial.Prompt == RestaurantPrompt.BreadBurn)
-            .Holding(Shade(), () => tutorial.Prompt is RestaurantPrompt.WelcomeBack or RestaurantPrompt.Enter1 or RestaurantPrompt.Enter2)
+            .Holding(Shade(), () => tutorial.Prompt
+                is RestaurantPrompt.WelcomeBack or RestaurantPrompt.Enter1 or RestaurantPrompt.Enter2)
             .Holding(CornerChef(), () => tutorial.IsTeaching || tutorial.Aim.Thing is not null)
             .Holding(Address("TutFirstTymCome", "Welcome back, chef! Your guests have missed you."),
                 () => tutorial.Prompt == RestaurantPrompt.WelcomeBack);
@@ -40,7 +41,8 @@ static class RestaurantTutorialPanel
         if (newItem is null) return;
         AddItemPanel(panel, tutorial, newItem, kitchen);
         panel.Add(new SceneObject("tut_inGame"))
-            .Holding(Hint("tut_pudding", "Pudding, please! Drag one over from the bowl."), () => tutorial.Hint == RestaurantHint.Pudding);
+            .Holding(Hint("tut_pudding", "Pudding, please! Drag one over from the bowl."),
+                () => tutorial.Hint == RestaurantHint.Pudding);
     }
 
     static void AddFirstPlay(SceneObject panel, RestaurantTutorial tutorial, int target)
@@ -48,7 +50,8 @@ static class RestaurantTutorialPanel
         Prompt(RestaurantPrompt.Enter1, Address("tut_enter1",
             "This is the main restaurant! Today we serve hot toast and tea.", Okay("Next", tutorial.tut_mode_enter1_btn)));
         Prompt(RestaurantPrompt.Enter2, Address("tut_enter2",
-            $"Earn {target} coins before the clock runs out. I'll show you how!", Okay("Let's go!", tutorial.tut_mode_enter2_btn)));
+            $"Earn {target} coins before the clock runs out. I'll show you how!",
+            Okay("Let's go!", tutorial.tut_mode_enter2_btn)));
         Prompt(RestaurantPrompt.BreadBurn, Hint("tut_breadBurn_new",
             "Oops! Toast burns if it waits too long.", Okay("Got it!", tutorial.bread_burn_tut_btn)));
 
@@ -81,11 +84,13 @@ static class RestaurantTutorialPanel
             [
                 Kit.Picture("effects/rays", scale: 0.8f, clip: Clips.Spin(14)).Tinted(Palette.Coin),
                 Kit.Picture(Menu.Restaurant.Named(novelty.Dish).Picture, scale: 2.2f, clip: Clips.Breathe(1.8f, 0.04f)),
-                Kit.Box("kit/ribbon", Ui.Offset(0, 116), 440, 84, Kit.Heading($"New: {novelty.Title}!", Ui.Offset(0, -5), 24, width: 320)),
+                Kit.Box("kit/ribbon", Ui.Offset(0, 116), 440, 84,
+                    Kit.Heading($"New: {novelty.Title}!", Ui.Offset(0, -5), 24, width: 320)),
             ],
         };
         SceneObject shine = Fading("shine",
-            Kit.Picture("effects/rays", station, 0.55f, Clips.Spin(4)).Tinted(Palette.Coin.Faded(0.5f)), Effects.Sparkles(station));
+            Kit.Picture("effects/rays", station, 0.55f, Clips.Spin(4)).Tinted(Palette.Coin.Faded(0.5f)),
+            Effects.Sparkles(station));
 
         panel.Holding(new SceneObject(item.Name)
                 .Holding(Coach.Spotlight("black_hole_bg", station, 130, 130, blocks: false), IsOpen)

@@ -85,7 +85,8 @@ sealed class TutorialPointer : Component
     }
 
     /// <summary>A plate is shown by the food on it.</summary>
-    static Sprite? PictureOf(SceneObject thing) => thing.Child("mainPos") is { Children: [var food] } ? food.Sprite : thing.Sprite;
+    static Sprite? PictureOf(SceneObject thing) =>
+        thing.Child("mainPos") is { Children: [var food] } ? food.Sprite : thing.Sprite;
 
     void Light(Rect bounds)
     {

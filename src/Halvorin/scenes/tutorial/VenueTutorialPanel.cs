@@ -17,10 +17,10 @@ static class VenueTutorialPanel
             .Holding(Shade(), () => tutorial.Lesson == VenueLesson.Welcome)
             .Holding(CornerChef(), HasChefInCorner);
 
-        Add(VenueLesson.Welcome,
-            Address("tut_welcome", "Welcome aboard, chef! Let's feed our first guest.", Okay("Let's go!", tutorial.welcome_tut_false)));
-        Add(VenueLesson.FirstCustomer,
-            Hint("tut_firstCustomer", "The bubble shows what a guest wants: one octopus!", Okay("Got it!", tutorial.tut_firstCust_false)));
+        Add(VenueLesson.Welcome, Address("tut_welcome",
+            "Welcome aboard, chef! Let's feed our first guest.", Okay("Let's go!", tutorial.welcome_tut_false)));
+        Add(VenueLesson.FirstCustomer, Hint("tut_firstCustomer",
+            "The bubble shows what a guest wants: one octopus!", Okay("Got it!", tutorial.tut_firstCust_false)));
         Ask(VenueLesson.PlateTap, "tut_platetap", "First, tap the stack to lay out a plate.");
         Ask(VenueLesson.OctopusTap, "tut_octopusTap", "Now tap the octopus to pop it in the pan.");
         Add(VenueLesson.Cooking, Hint("tut_cooking", "Hear it sizzle! It's done when the dial is full."));
@@ -55,7 +55,8 @@ static class VenueTutorialPanel
         SceneObject stations = RoomOf(Venue.Zombie)["kitchen/stations"];
         return new(stations["generatePlate1"], stations["ocotpus_bowl"], stations["mainFoodCookingPlace/place1"],
             Enum.GetValues<Venue>().ToDictionary(venue => venue, venue =>
-                (LevelScreen.SeatsIn(RoomOf(venue)).First(), RoomOf(venue)["kitchen/worktop"], buttons[$"level_btn{(int)venue}"])));
+                (LevelScreen.SeatsIn(RoomOf(venue)).First(), RoomOf(venue)["kitchen/worktop"],
+                    buttons[$"level_btn{(int)venue}"])));
 
         SceneObject RoomOf(Venue venue) => rooms.Single(room => room.Name == VenueState.RootName(venue));
     }
