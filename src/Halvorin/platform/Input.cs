@@ -3,8 +3,8 @@ namespace Halvorin.Platform;
 /// <summary>The pointer and the back key. Events queue up, in logical screen pixels, and are delivered in the next step.</summary>
 public sealed class Input
 {
-    /// <summary>How far a press may wander, in pixels, before the list under it takes the pointer over.</summary>
-    const float ScrollThreshold = 14;
+    /// <summary>How far a press may wander, in pixels, and still be a click.</summary>
+    const float DragThreshold = 14;
 
     readonly Stage stage;
     readonly Queue<(Kind Kind, Vector2 At, float Notches)> queue = [];
@@ -30,6 +30,9 @@ public sealed class Input
 
     /// <summary>The object that took the press, until the release.</summary>
     public SceneObject? Held { get; private set; }
+
+    /// <summary>The pointer has gone too far since the press for that to be a mere click.</summary>
+    public bool IsDragging { get; private set; }
 
     /// <summary>The object that the pointer last moved onto.</summary>
     public SceneObject? Hovered { get; private set; }
@@ -83,6 +86,7 @@ public sealed class Input
     {
         Abandon();
         Pointer = pressedAt = at;
+        IsDragging = false;
         lastHeard = stage.Steps;
         Hovered = Held = Pick(at);
         Tell(component => component.OnPress());
@@ -97,7 +101,8 @@ public sealed class Input
             return;
         }
 
-        if (Vector2.Distance(to, pressedAt) > ScrollThreshold && Held.Parent?.Above<ScrollView>() is { CanDrag: true } list)
+        IsDragging |= Vector2.Distance(to, pressedAt) > DragThreshold;
+        if (IsDragging && Held.Parent?.Above<ScrollView>() is { CanDrag: true } list)
         {
             Abandon();
             Held = list.Object;

@@ -29,6 +29,31 @@ public class ServingTests
         Assert.False(second.IsShown);
     }
 
+    [Theory, InlineData("toast"), InlineData("tea")]
+    public void A_slow_and_shaky_click_offers_nothing_to_the_customer_above(string order)
+    {
+        Playthrough play = TestKitchen.Open();
+        SceneObject plate = play.Make("toast");
+        Customer guest = play.Seat(order);
+        guest.Object.WorldPosition = plate.WorldPosition + new Vector2(0, 2.1f);
+
+        play.Drag(play.PixelOf(plate), play.PixelOf(plate) + new Vector2(5, -8));
+        Assert.Equal(play["plate1"].WorldPosition, plate.WorldPosition);
+        Assert.Equal((true, false), (plate.IsShown, play.Outside.Heard.Contains(Sounds.notCompatible)));
+    }
+
+    [Fact]
+    public void A_dessert_caught_on_its_way_home_stays_in_sight()
+    {
+        Playthrough play = TestKitchen.Open();
+        SceneObject pudding = play.Make("candy1");
+        play.Drag(play.PixelOf(pudding), new Vector2(640, 500));
+        play.Step(3);
+
+        play.Carry(play.PixelOf(pudding), play.PixelOf(pudding));
+        Assert.True(pudding.ShowsSprite);
+    }
+
     [Fact]
     public void An_item_whose_customer_is_gone_at_the_release_glides_home()
     {

@@ -47,6 +47,9 @@ public abstract class ServingItem(Handling handling) : Behaviour
     /// <summary>Where it rests, among its parent's children.</summary>
     protected Vector2 initial_position { get; set; }
 
+    /// <summary>A mere click leaves it where it is: lifted, it could reach a customer whom nobody meant to offer it.</summary>
+    bool IsCarried => isLifted && Stage.Input.IsDragging;
+
     protected abstract LevelState Level { get; }
 
     protected abstract int DustbinFee { get; }
@@ -82,7 +85,8 @@ public abstract class ServingItem(Handling handling) : Behaviour
     protected internal override void OnPress()
     {
         if (!IsReady) return;
-        (isLifted, initial_scale) = (true, Object.Scale);
+        (isLifted, isReturnBack, initial_scale) = (true, false, Object.Scale);
+        StopRoutine(nameof(intial_position_assign));
         OnLifted();
         Sound.swithAudioSources(Sounds.PickUp);
         StartRoutine(scale_inOut());
@@ -91,16 +95,14 @@ public abstract class ServingItem(Handling handling) : Behaviour
 
     protected internal override void OnDrag()
     {
-        if (!isLifted) return;
-        isReturnBack = false;
-        StopRoutine(nameof(intial_position_assign));
+        if (!IsCarried) return;
         Object.Order = handling.DragOrder;
         Object.WorldPosition = Stage.Input.PointerInWorld + new Vector2(0, handling.Lift);
     }
 
     protected internal override void OnContact(SceneObject other)
     {
-        if (!isLifted) return;
+        if (!IsCarried) return;
         if (other.TryGet<Customer>() is { } customer)
         {
             (isCustomerCollide, currentCustomer) = (true, customer);
