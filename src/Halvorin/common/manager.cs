@@ -22,6 +22,9 @@ public sealed class manager(KeyValueStore keys)
     public bool isMode2Unlock { get => keys.GetBool("isMode2Unlock"); set => keys.SetBool("isMode2Unlock", value); }
     public bool isMode3Unlock { get => keys.GetBool("isMode3Unlock"); set => keys.SetBool("isMode3Unlock", value); }
 
+    /// <summary>The figure behind the row of pudding icons. Nothing raises it.</summary>
+    public int total_pudding => keys.GetInt("total_pudding");
+
     /// <summary>Levels ended since the last rate prompt.</summary>
     public int rateUs_counting { get => keys.GetInt("rateUs_counting"); set => keys.SetInt("rateUs_counting", value); }
 

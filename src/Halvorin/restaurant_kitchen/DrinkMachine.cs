@@ -17,20 +17,21 @@ public abstract class DrinkMachine(SceneObject greenLight, SceneObject redLight,
     {
         fallingAnim.Show();
         Object.Animator.Play(Working);
-        StartRoutine(Blink());
+        StartRoutine(machine_anim());
     }
 
     public virtual void Finish()
     {
         fallingAnim.Hide();
         Object.Animator.Play(null);
-        StopRoutine(nameof(Blink));
+        StopRoutine(nameof(machine_anim));
         (greenLight.Active, redLight.Active) = (true, false);
     }
 
     protected abstract void Flash(bool lit);
 
-    IEnumerable<Wait> Blink()
+    /// <summary>Blinks its lights.</summary>
+    IEnumerable<Wait> machine_anim()
     {
         for (bool lit = false; ; lit = !lit)
         {

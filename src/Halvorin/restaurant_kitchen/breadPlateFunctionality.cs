@@ -22,16 +22,24 @@ public sealed class breadPlateFunctionality(int place) : ServingItem(PlateHandli
 
     protected override bool MayBeThrownAway => !Level.IsTutorialPending;
 
-    public void FlyIn(Vector2 from) => StartRoutine(Arrive(from));
+    public void FlyIn(Vector2 from) => StartRoutine(generate_plate(from));
 
     public void CatchToast(Flight toast, Vector2 from, float seconds) => StartRoutine(TakeToast(toast, from, seconds));
 
     /// <summary>Tops its toast. It can't be picked up until the topping has landed.</summary>
     public void CatchTopping(Dish topped, Flight dollop, Vector2 from) => StartRoutine(TakeTopping(topped, dollop, from));
 
+    /// <summary>Takes a dish and shows it, with nothing in the air.</summary>
+    public void Lay(Dish laid)
+    {
+        Carry(laid);
+        Show(laid);
+    }
+
     protected override bool Matches(SceneObject orderItem) => orderItem.Tag == dish.Tag;
 
-    IEnumerable<Wait> Arrive(Vector2 from)
+    /// <summary>The plate is out of sight until its picture has flown over from the stack.</summary>
+    IEnumerable<Wait> generate_plate(Vector2 from)
     {
         Object.ShowsSprite = false;
         plate_move.Launch(Stage, from, Object.WorldPosition, PlateSeconds);
@@ -42,7 +50,7 @@ public sealed class breadPlateFunctionality(int place) : ServingItem(PlateHandli
 
     IEnumerable<Wait> TakeToast(Flight toast, Vector2 from, float seconds)
     {
-        (dish, Object.Tag) = (Dish.Toast, Dish.Toast.Tag);
+        Carry(Dish.Toast);
         toast.Launch(Stage, from, Object.WorldPosition + Middle, seconds);
         yield return Wait.Seconds(seconds);
 
@@ -52,7 +60,7 @@ public sealed class breadPlateFunctionality(int place) : ServingItem(PlateHandli
 
     IEnumerable<Wait> TakeTopping(Dish topped, Flight dollop, Vector2 from)
     {
-        (dish, Object.Tag) = (topped, topped.Tag);
+        Carry(topped);
         Object.TouchArea?.Enabled = false;
         dollop.Launch(Stage, from, Object.WorldPosition + Middle, ToppingSeconds);
         yield return Wait.Seconds(ToppingSeconds);
@@ -60,6 +68,8 @@ public sealed class breadPlateFunctionality(int place) : ServingItem(PlateHandli
         Show(topped);
         Effects.Play(Object, Effects.Sparkles(Middle));
     }
+
+    void Carry(Dish sent) => (dish, Object.Tag) = (sent, sent.Tag);
 
     void Show(Dish landed)
     {

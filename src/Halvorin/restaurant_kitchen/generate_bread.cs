@@ -14,10 +14,23 @@ public sealed class generate_bread(IReadOnlyList<toaster_functionality> toasters
     {
         Object.Animator.Play(Clips.Squash);
         toaster_functionality[] owned = [.. toasters.Take(Math.Max(1, Keys.GetInt(RestaurantKey.Toasters)))];
-        if (owned.FirstOrDefault(toaster => toaster.Object.Tag == Tags.Empty) is { } free) StartRoutine(TossInto(free));
-        else
+        if (!owned.Any(toaster => toaster.IsFree)) toasters_not_empty(owned);
+        chkEmptyField();
+        if (owned.FirstOrDefault(toaster => toaster.IsFree) is { } free) StartRoutine(TossInto(free));
+    }
+
+    /// <summary>The busy toasters shake.</summary>
+    static void toasters_not_empty(toaster_functionality[] busy)
+    {
+        foreach (toaster_functionality toaster in busy) toaster.Object.Animator.Play(Refusal.Brief);
+    }
+
+    /// <summary>Frees any toaster that is stuck.</summary>
+    void chkEmptyField()
+    {
+        foreach (toaster_functionality toaster in toasters)
         {
-            foreach (toaster_functionality busy in owned) busy.Object.Animator.Play(Refusal.Brief);
+            if (toaster.IsStuck) toaster.Object.Tag = Tags.Empty;
         }
     }
 

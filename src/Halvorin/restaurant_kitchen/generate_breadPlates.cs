@@ -14,12 +14,13 @@ public sealed class generate_breadPlates(ItemPlace[] places, Func<int, SceneObje
 
     protected internal override void OnPress()
     {
-        if (ItemPlace.FirstFree(places, Math.Max(1, Keys.GetInt(RestaurantKey.Plates))) is not { } place)
-        {
-            Sound.PlayItemCanNotBePlaced();
-            return;
-        }
+        int owned = Math.Max(1, Keys.GetInt(RestaurantKey.Plates));
+        if (ItemPlace.FirstFree(places, owned) is { } place) generate_plate_movement(place);
+        else Sound.PlayItemCanNotBePlaced();
+    }
 
+    void generate_plate_movement(ItemPlace place)
+    {
         SceneObject plate = place.Put(breadPlate_P(Array.IndexOf(places, place)), Stage.Scenery);
         plate.Get<breadPlateFunctionality>().FlyIn(Object.WorldPosition + TopPlate);
         Object.Animator.Play(Clips.Squash);

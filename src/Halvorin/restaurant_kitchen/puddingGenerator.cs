@@ -13,8 +13,11 @@ public sealed class puddingGenerator(CandyKeys keys, Sprite heaped, Func<SceneOb
     {
         bool isInStock = Keys.GetInt(keys.Stock) > 0;
         Object.Sprite = isInStock ? heaped : EmptyBowl;
-        if (!isInStock || candy.Exists() || !Keys.GetBool(keys.Bought)) return;
+        if (isInStock && !candy.Exists() && Keys.GetBool(keys.Bought)) generateCandy();
+    }
 
+    void generateCandy()
+    {
         candy = Stage.Scenery.Add(candy_P());
         candy.WorldPosition = Object.WorldPosition;
         Object.Animator.Play(Clips.Squash);

@@ -34,6 +34,11 @@ public sealed class toaster_functionality(
 
     enum State { Idle, Toasting, Ready, Burnt }
 
+    public bool IsFree => Object.Tag == Tags.Empty;
+
+    /// <summary>It is marked as taken, but is neither at work nor holding anything.</summary>
+    public bool IsStuck => Object is { IsShown: true, Tag: not (Tags.Empty or Busy) } && Object.Sprite == empty_toaster;
+
     /// <summary>Where in the world a slice goes in and comes out.</summary>
     public Vector2 Slot => Object.WorldPosition + SlotOffset;
 
@@ -48,6 +53,25 @@ public sealed class toaster_functionality(
     StationTimer Timer => field ??= new(() => Keys.GetInt(RestaurantKey.ToasterTime), () => Level.isStoreOpenInGamePlay);
 
     public void ShowBread() => Show(fill_toaster, Clips.Squash);
+
+    /// <summary>Puts the toast on an empty plate among the first four at once, with no flight.</summary>
+    public void ckhEmptyPlate()
+    {
+        if (plates.FirstWith(Dish.Nothing) is not { Place: < 4 } plate) return;
+        StopRoutine(nameof(burnBread_routine));
+        Eject();
+        plate.Lay(Dish.Toast);
+        Object.Tag = Tags.Empty;
+    }
+
+    /// <summary>A routine that moves a tutorial's panel on from the hint at the toaster to the hint at the customer.</summary>
+    public static IEnumerable<Wait> hide_tut_toasterTap(SceneObject panel_tut)
+    {
+        yield return Wait.Seconds(0.2f);
+        panel_tut["tut_toasterTap"].Hide();
+        yield return Wait.Seconds(0.5f);
+        panel_tut["tut_serveCustomer"].Show();
+    }
 
     protected internal override void Update()
     {

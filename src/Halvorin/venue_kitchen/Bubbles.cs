@@ -8,13 +8,18 @@ public class bubble_handling : Behaviour
     public void SetPace(bool isBoiling)
     {
         StopRoutine(nameof(startBubble));
-        if (isBoiling) StartRoutine(startBubble(count: 8, gap: 0.05f, rest: 0.1f));
-        else StartRoutine(startBubble(count: 5, gap: 0.2f, rest: 0.2f));
+        StopRoutine(nameof(startBubbleLess));
+        if (isBoiling) StartRoutine(startBubble());
+        else StartRoutine(startBubbleLess());
     }
 
     protected override void OnEnable() => SetPace(isBoiling: false);
 
-    IEnumerable<Wait> startBubble(int count, float gap, float rest)
+    IEnumerable<Wait> startBubble() => Bursts(count: 8, gap: 0.05f, rest: 0.1f);
+
+    IEnumerable<Wait> startBubbleLess() => Bursts(count: 5, gap: 0.2f, rest: 0.2f);
+
+    IEnumerable<Wait> Bursts(int count, float gap, float rest)
     {
         IReadOnlyList<SceneObject> bubbles = Object.Children;
         while (true)

@@ -12,24 +12,33 @@ public abstract class generatePlates(Crockery kind, ItemPlace[] places, Func<Sce
     /// <summary>The first bowl place has to be bought too.</summary>
     protected virtual bool SellsFirstBowlPlace => false;
 
-    int OwnedPlaces => kind == Crockery.Plates
-        ? Math.Max(1, Keys.GetInt(VenueKey.Plates))
-        : Math.Max(SellsFirstBowlPlace ? 0 : 1, Keys.GetInt(VenueKey.Bowls));
-
     protected internal override void OnPress()
     {
         Object.Animator.Play(Clips.Squash);
-        if (ItemPlace.FirstFree(places, OwnedPlaces) is not { } place)
+        if (kind == Crockery.Plates) generate_plate_movement();
+        else generate_bowls();
+    }
+
+    void generate_plate_movement()
+    {
+        if (LayOne(owned: Math.Max(1, Keys.GetInt(VenueKey.Plates))) is { } plate) Game.Venue.Tell(Cue.PlatePlaced, plate);
+    }
+
+    void generate_bowls() => LayOne(owned: Math.Max(SellsFirstBowlPlace ? 0 : 1, Keys.GetInt(VenueKey.Bowls)));
+
+    SceneObject? LayOne(int owned)
+    {
+        if (ItemPlace.FirstFree(places, owned) is not { } place)
         {
             Sound.PlayItemCanNotBePlaced();
-            return;
+            return null;
         }
 
         SceneObject dish = place.Put(copy(), worktop);
         dish.HopFrom(Object.WorldPosition);
         StartRoutine(scaleUpPlates1(dish));
         Sound.PlayplatePlaces();
-        if (kind == Crockery.Plates) Game.Venue.Tell(Cue.PlatePlaced, dish);
+        return dish;
     }
 
     static IEnumerable<Wait> scaleUpPlates1(SceneObject dish)

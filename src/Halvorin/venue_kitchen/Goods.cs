@@ -54,6 +54,11 @@ public static class Goods
         }
     }
 
+    public static void UnlockAll(KeyValueStore keys, Venue venue)
+    {
+        foreach (Good good in Of(venue)) keys.SetBool(good.Flag, true);
+    }
+
     static Good Casino(string slot, int level) => new(Venue.Casino, slot, level);
 
     static Good Pool(string slot, int level) => new(Venue.Pool, slot, level);

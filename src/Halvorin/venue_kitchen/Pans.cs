@@ -14,11 +14,14 @@ public abstract class mainFoodCooking(IReadOnlyList<Pan> pans, Func<Pan, SceneOb
 
     protected internal override void OnPress()
     {
-        if (ItemPlace.FirstFree(cookingPlaces, Math.Max(1, Keys.GetInt(VenueKey.Pans))) is not { } place) return;
+        if (ItemPlace.FirstFree(cookingPlaces, Math.Max(1, Keys.GetInt(VenueKey.Pans))) is { } place)
+            generateItem(pans.First(pan => pan.Place == place));
+    }
 
-        Pan pan = pans.First(pan => pan.Place == place);
+    void generateItem(Pan pan)
+    {
         pan.Flame.Show();
-        place.Put(template(pan), worktop).HopFrom(Object.WorldPosition);
+        pan.Place.Put(template(pan), worktop).HopFrom(Object.WorldPosition);
         Object.Animator.Play(Clips.Squash);
         Sound.swithAudioSources(Sounds.Whoosh);
     }

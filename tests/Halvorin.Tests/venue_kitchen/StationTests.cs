@@ -29,7 +29,7 @@ public class StationTests
     public void A_machine_makes_one_drink_at_a_time_which_stays_put_until_it_is_full(string name, string timeKey)
     {
         Playthrough play = Galley.Open(60, (timeKey, 4));
-        var machine = play[name].Get<DrinkMachine>();
+        var machine = play[name].Get<DrinkStation>();
         play.Click(name);
         BrewingDrink drink = machine.Drink!;
         play.Drag(drink.Object, play.Bin);

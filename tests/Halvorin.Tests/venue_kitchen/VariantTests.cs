@@ -64,6 +64,20 @@ public class VariantTests
         Assert.Equal((later, pan), (play["fish1"].Get<CookedItem>().Doneness, play["bench/pan"].Tag));
     }
 
+    [Theory]
+    [InlineData(Venue.Casino), InlineData(Venue.Pool)]
+    public void A_decks_set_up_lifts_a_lock_when_the_store_closes(Venue venue)
+    {
+        Playthrough play = new Deck(venue).Play;
+        play.Keys.SetInt(VenueKey.Pans, 2);
+        play.Step();
+        Assert.True(play.Sees("bench/panLock2"));
+
+        play.Game.Venue.StoreClosings++;
+        play.Step();
+        Assert.False(play.Sees("bench/panLock2"));
+    }
+
     /// <summary>One pan, plate place, bowl place, sauce and warming spot, in a row above a deck's own shelves.</summary>
     sealed class Deck
     {
@@ -84,6 +98,10 @@ public class VariantTests
             Put("deckBowls", Dispenser(Crockery.Bowls, bowls, VenueItems.Bowl));
             Put("notBurningPlace1", new WarmingSpot(1));
             Put("sauce", new generateMainToppings_casino(new(VenueKey.Pans, Sauce, "zombie_kitchen/jar_red"), worktop));
+
+            Fitting[] fittings = [new(VenueKey.Pans, 2, null, Put("panLock2"))];
+            VenueState level = Play.Game.Venue;
+            bench.With(venue == Venue.Casino ? new hideItems_casino(level, fittings) : new hideItems_pool(level, fittings));
             Play.Step();
 
             generatePlates Dispenser(Crockery kind, ItemPlace[] places, Func<SceneObject> copy) => venue == Venue.Casino

@@ -48,7 +48,7 @@ sealed class ZombieCook(
     public bool Restock()
     {
         IEnumerable<SceneObject> machines = stations.Children.Concat(stations["JuiceData"].Children);
-        if (tap(VenueView.Parts<DrinkMachine>(machines).FirstOrDefault(machine => machine.Drink is null)?.Object)) return true;
+        if (tap(VenueView.Parts<DrinkStation>(machines).FirstOrDefault(machine => machine.Drink is null)?.Object)) return true;
 
         foreach (soupMakingStart boiler in VenueView.Parts<soupMakingStart>(stations.Children))
         {

@@ -8,11 +8,13 @@ public abstract class BrewingDrink(Handling handling, Sprite finalImg) : Serving
 
     public override bool IsReady => isDrinkReady;
 
-    /// <summary>How full it looks, from 0 to 1.</summary>
-    public float Fullness { get; private set; }
+    /// <summary>How far it has come, while it fills.</summary>
+    public float? Progress => isDrinkReady ? null : Timer.Progress;
 
     /// <summary>The target of its station timer: it is ready one second after so many.</summary>
     protected abstract int BrewingTarget { get; }
+
+    StationTimer Timer => field ??= new(() => BrewingTarget, () => Level.isStoreOpenInGamePlay);
 
     /// <summary>The machine comes to rest.</summary>
     protected abstract void OnReady();
@@ -20,27 +22,17 @@ public abstract class BrewingDrink(Handling handling, Sprite finalImg) : Serving
     protected internal override void Start()
     {
         base.Start();
-        StartRoutine(new StationTimer(() => BrewingTarget, () => Level.isStoreOpenInGamePlay).Run(Finish));
+        Object.Add(fill_anim_ravovo.Build(finalImg, Level, () => BrewingTarget + 1));
+        StartRoutine(making_counter());
     }
 
-    protected internal override void Animate()
+    IEnumerable<Wait> making_counter() => Timer.Run(() =>
     {
-        if (isDrinkReady || Level.isStoreOpenInGamePlay) return;
-        Fullness = Math.Min(1, Fullness + Stage.DeltaTime / (BrewingTarget + 1));
-    }
-
-    // It stops short of the brim, so that a drink never looks ready before it is.
-    protected internal override void Draw(in Brush brush)
-    {
-        if (!isDrinkReady) brush.Draw(finalImg, 0.15f + 0.6f * Fullness, FillDirection.Up);
-    }
-
-    void Finish()
-    {
-        (isDrinkReady, Fullness, Object.Sprite) = (true, 1, finalImg);
+        (isDrinkReady, Object.Sprite) = (true, finalImg);
+        Object["fill"].Hide();
         Sound.PlaycoldrinkReady();
         Object.TryGet<Animator>()?.Play(Clips.Squash);
         Effects.Play(Object, Effects.Sparkles());
         OnReady();
-    }
+    });
 }

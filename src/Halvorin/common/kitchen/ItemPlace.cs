@@ -11,10 +11,7 @@ public sealed class ItemPlace(SceneObject spot)
     /// <summary>The lowest free place among the first <paramref name="owned"/>, after freeing those whose item is gone.</summary>
     public static ItemPlace? FirstFree(IReadOnlyList<ItemPlace> places, int owned)
     {
-        foreach (ItemPlace place in places)
-        {
-            if (place.Item is null) place.Free();
-        }
+        chkEmptyPlaces(places);
         return places.Take(owned).FirstOrDefault(place => place.Spot.Tag == Tags.Empty);
     }
 
@@ -27,4 +24,12 @@ public sealed class ItemPlace(SceneObject spot)
     }
 
     public void Free() => (spot.Tag, Item) = (Tags.Empty, null);
+
+    static void chkEmptyPlaces(IReadOnlyList<ItemPlace> places)
+    {
+        foreach (ItemPlace place in places)
+        {
+            if (place.Item is null) place.Free();
+        }
+    }
 }

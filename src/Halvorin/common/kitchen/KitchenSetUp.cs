@@ -3,10 +3,19 @@ namespace Halvorin.Common;
 /// <summary>A piece of a kitchen that comes from the store, and what stands in for it until then. Either may be absent.</summary>
 /// <param name="Key">The key that the purchase raises: a bought flag or a count.</param>
 /// <param name="Needs">The value from which the piece is owned.</param>
-public sealed record Fitting(string Key, int Needs, SceneObject? Equipment, SceneObject? Lock);
+public sealed record Fitting(string Key, int Needs, SceneObject? Equipment, SceneObject? Lock)
+{
+    /// <summary>Shows the piece if it is owned, and its lock if not.</summary>
+    public void Fit(KeyValueStore keys)
+    {
+        bool isOwned = keys.GetInt(Key) >= Needs;
+        Equipment?.Active = isOwned;
+        Lock?.Active = !isOwned;
+    }
+}
 
 /// <summary>Shows what the player owns and locks the rest: at the start, and whenever the in-level store closes.</summary>
-public class KitchenSetUp(LevelState level, IReadOnlyList<Fitting> fittings) : Behaviour
+public abstract class KitchenSetUp(LevelState level, IReadOnlyList<Fitting> fittings) : Behaviour
 {
     int storeClosings;
 
@@ -17,15 +26,14 @@ public class KitchenSetUp(LevelState level, IReadOnlyList<Fitting> fittings) : B
         if (storeClosings != level.StoreClosings) initialise_items();
     }
 
-    protected virtual void initialise_items()
+    protected void initialise_items()
     {
         storeClosings = level.StoreClosings;
         foreach (Fitting fitting in fittings)
         {
-            bool isOwned = Keys.GetInt(fitting.Key) >= fitting.Needs;
-            if (isOwned && fitting.Lock is { Active: true } lifted && Stage.TimeScale == 0) Celebrate(lifted);
-            fitting.Equipment?.Active = isOwned;
-            fitting.Lock?.Active = !isOwned;
+            SceneObject? shownLock = fitting.Lock is { Active: true } ? fitting.Lock : null;
+            fitting.Fit(Keys);
+            if (shownLock is { Active: false } && Stage.TimeScale == 0) Celebrate(shownLock);
         }
     }
 

@@ -7,8 +7,8 @@ static class VenueKitchens
     /// <summary>A venue's room and kitchen, laid out around the origin of its root.</summary>
     public static SceneObject Build(Game game, Venue venue) => venue switch
     {
-        Venue.Casino => Kitchen(VenueRooms.Casino(), worktop => DeckShelves.Casino(game, worktop)),
-        Venue.Pool => Kitchen(VenueRooms.Pool(), worktop => DeckShelves.Pool(game, worktop)),
+        Venue.Casino => Kitchen(VenueRooms.Casino(), DeckShelves.Casino),
+        Venue.Pool => Kitchen(VenueRooms.Pool(), DeckShelves.Pool),
         _ => Kitchen(VenueRooms.Zombie(), worktop => new ZombieKitchen(game, worktop).Build()),
     };
 

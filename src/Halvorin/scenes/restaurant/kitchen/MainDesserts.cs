@@ -7,8 +7,20 @@ namespace Halvorin.Scenes;
 /// <summary>The bowls of pudding, cake and cookies, each with its stock beside it.</summary>
 static class MainDesserts
 {
-    public static SceneObject Build(Game game, List<Fitting> fittings) =>
-        new("desserts") { Children = [.. RestaurantKey.Candies.Select((keys, row) => Bowl(game, keys, row, fittings))] };
+    public static SceneObject Build(Game game, List<Fitting> fittings) => new("desserts")
+    {
+        Children = [.. RestaurantKey.Candies.Select((keys, row) => Bowl(game, keys, row, fittings)), PuddingsLeft()],
+    };
+
+    static SceneObject PuddingsLeft() => new("pudding10")
+    {
+        Position = World.At(288, 358), Components = [new remaningPudding()],
+        Children =
+        [
+            .. Enumerable.Range(1, remaningPudding.Icons).Select(n =>
+                Kit.Picture(Food("pudding"), World.Offset(11 * n - 60, 0), 0.25f).Named($"pudding{n}").Hidden()),
+        ],
+    };
 
     static SceneObject Bowl(Game game, CandyKeys keys, int row, List<Fitting> fittings)
     {

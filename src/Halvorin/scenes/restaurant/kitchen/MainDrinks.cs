@@ -42,16 +42,13 @@ static class MainDrinks
             machine.Add(red);
             fittings.Add(new(row.Kind.MachinesKey, number, machine, null));
 
-            var place = new coffee_tea_generate(row.Kind, number, works, () => Cup(row, works));
+            string cupName = row.Name + number;
+            SceneObject place = new("place") { Position = World.Offset(row.Cup.X, row.Cup.Y), Tag = Tags.Empty };
+            var station = new coffee_tea_generate(row.Kind, number, works, new(place), () => Cup(cupName, row, works));
             generator.Add(new SceneObject($"{row.Name}_place{number}")
             {
-                Position = at, Tag = Tags.Empty, TouchArea = Area(100, 156), Components = [place],
-                Children =
-                [
-                    new("place") { Position = World.Offset(row.Cup.X, row.Cup.Y) },
-                    pouring,
-                    WorkDial.Build(World.Offset(0, row.Dial), () => place.Brewed),
-                ],
+                Position = at, TouchArea = Area(100, 156), Components = [station],
+                Children = [place, pouring, WorkDial.Build(World.Offset(0, row.Dial), () => station.Progress)],
             });
         }
         return generator;
@@ -72,7 +69,7 @@ static class MainDrinks
         return pouring;
     }
 
-    static SceneObject Cup(Layout row, DrinkMachine machine) => new(row.Name)
+    static SceneObject Cup(string name, Layout row, DrinkMachine machine) => new(name)
     {
         Sprite = Food($"{row.Name}_empty"), Order = CupOrder, TouchArea = Area(72, 76),
         Components = [new drinks(row.Kind, machine), new Animator(Clips.PopIn)],

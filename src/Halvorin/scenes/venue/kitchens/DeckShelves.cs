@@ -21,19 +21,13 @@ static class DeckShelves
         new(372, 538, "boywatergoggle", "boygoggles", "girlwatergoggle", "girlgoggles", "doorbin1"),
         new(372, 652, "watertubes", "swimmingpad", "football", "waterbun", "doorbin2"));
 
-    public static SceneObject Casino(Game game, SceneObject worktop)
-    {
-        var (shelf, fittings) = Build(CasinoLayout, offer => new generateMainToppings_casino(offer, worktop));
-        return shelf.With(new casinoItemHandling(), new hideItems_casino(game.Venue, fittings));
-    }
+    public static SceneObject Casino(SceneObject worktop) =>
+        Build(CasinoLayout, offer => new generateMainToppings_casino(offer, worktop), stock => new casinoItemHandling(stock));
 
-    public static SceneObject Pool(Game game, SceneObject worktop)
-    {
-        var (shelf, fittings) = Build(PoolLayout, offer => new generateMainToppings_pool(offer, worktop));
-        return shelf.With(new poolItemHandlings(), new hideItems_pool(game.Venue, fittings));
-    }
+    public static SceneObject Pool(SceneObject worktop) =>
+        Build(PoolLayout, offer => new generateMainToppings_pool(offer, worktop), stock => new poolItemHandlings(stock));
 
-    static (SceneObject Shelf, List<Fitting> Fittings) Build(Layout layout, Func<Offer, generateMainToppings> keeper)
+    static SceneObject Build(Layout layout, Func<Offer, generateMainToppings> keeper, Func<List<Fitting>, Behaviour> unlocker)
     {
         var shelf = new SceneObject("shelf");
         List<Fitting> fittings = [];
@@ -51,7 +45,7 @@ static class DeckShelves
             }
         }
         shelf.Add(Dustbin.Build(layout.Sheet, World.At(1212, 652), new(World.Size(120, 190)) { Offset = World.Offset(8, -27) }));
-        return (shelf, fittings);
+        return shelf.With(unlocker(fittings));
     }
 
     static SceneObject Copy(Good good, Vector2 size) =>

@@ -52,7 +52,7 @@ static class ZombieDrinks
             VenueItems.Drink(kitchen.Level, $"coffee{number}", new coffee_functionality_ravovo(), Sounds.Brewing, DrinkSize);
     }
 
-    static void Wire(SceneObject station, DrinkMachine machine, Vector2 dial) =>
+    static void Wire(SceneObject station, DrinkStation machine, Vector2 dial) =>
         station.With(machine, new LoopWhile(() => machine.IsPouring, Rumble)).Add(WorkDial.Build(dial, () => machine.Progress));
 
     static SceneObject Stream(string name, Color colour, float drop, float length) => new(name)
