@@ -32,15 +32,9 @@ public sealed class CardView(StoreCard card, LadderView? buy, LadderView? upgrad
 
     public void Render(KeyValueStore keys, int levelsUnlocked)
     {
-        bool offersUpgrade = card.OffersUpgrade(keys);
-        buy?.Render(keys, levelsUnlocked);
-        upgrade?.Render(keys, levelsUnlocked);
-        upgrade?.Object.Active = offersUpgrade;
-        Blurb.Active = buy is null || !offersUpgrade;
+        chkBuyStatus(keys, levelsUnlocked);
+        chkFoodUpgradeStatus(keys, levelsUnlocked);
         Stamp.Active = card.Buy?.Next(keys) is null && card.Upgrade?.Next(keys) is null;
-
-        int owned = card.Buy is null ? 0 : keys.GetInt(card.Buy.Key);
-        for (int i = 0; i < Units.Count; i++) Units[i].Alpha = i < Math.Max(1, owned) ? 1 : 0.3f;
     }
 
     /// <summary>Answers a purchase from one of the card's ladders.</summary>
@@ -56,5 +50,22 @@ public sealed class CardView(StoreCard card, LadderView? buy, LadderView? upgrad
     public void HideLevelNotices()
     {
         foreach (SceneObject notice in LevelNotices.Values) notice.Hide();
+    }
+
+    /// <summary>The buy row, and the pictures of what is owned.</summary>
+    void chkBuyStatus(KeyValueStore keys, int levelsUnlocked)
+    {
+        buy?.Render(keys, levelsUnlocked);
+        int owned = card.Buy is null ? 0 : keys.GetInt(card.Buy.Key);
+        for (int i = 0; i < Units.Count; i++) Units[i].Alpha = i < Math.Max(1, owned) ? 1 : 0.3f;
+    }
+
+    /// <summary>The upgrade row, of a dish or a machine alike. Over a buy row it takes the blurb's place.</summary>
+    void chkFoodUpgradeStatus(KeyValueStore keys, int levelsUnlocked)
+    {
+        bool isOffered = card.OffersUpgrade(keys);
+        upgrade?.Render(keys, levelsUnlocked);
+        upgrade?.Object.Active = isOffered;
+        Blurb.Active = buy is null || !isOffered;
     }
 }

@@ -16,7 +16,7 @@ public sealed record StoreParts(
 /// <summary>What both stores do, as a scene or a panel: tabs, hint, paying and leaving. Each showing opens it.</summary>
 public abstract class StoreScreen(Catalogue catalogue) : Behaviour
 {
-    const float HintDelay = 0.5f, ClosingSeconds = 0.3f;
+    const float BackdropDelay = 0.1f, HintDelay = 0.5f, ClosingSeconds = 0.3f;
 
     Gate? hinted;
     bool isLeaving;
@@ -37,6 +37,8 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
     /// <summary>How long the hint takes to go after a purchase.</summary>
     protected abstract float HintExitSeconds { get; }
 
+    IEnumerable<CardView> Views => Parts.Food.Cards.Concat(Parts.Machines.Cards);
+
     public void food_btn() => Select(Parts.Food);
     public void machine_btn() => Select(Parts.Machines);
     public void food_next_btn() => Parts.Food.PageOn();
@@ -56,12 +58,10 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
     public virtual void OnBackKey() => backBtn();
 
     /// <summary>The text of a ladder's row while its key holds this value.</summary>
-    public string Describe(Ladder ladder, int value)
+    public virtual string Describe(Ladder ladder, int value)
     {
         Step? next = ladder.StepFrom(value);
-        string figures = ladder.Figure(value);
-        if (next is not null && NamesNextStep(ladder.Kind, value)) figures += $" to {ladder.Figure(next.To)}";
-
+        string figures = next is null ? ladder.Figure(value) : $"{ladder.Figure(value)} to {ladder.Figure(next.To)}";
         return ladder.Kind switch
         {
             LadderKind.Once => next is null ? "In your kitchen" : "Yours to keep",
@@ -73,8 +73,7 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
         };
     }
 
-    /// <summary>Whether a row's text goes on to say where the step on offer leads.</summary>
-    protected virtual bool NamesNextStep(LadderKind kind, int value) => true;
+    protected virtual string? HintFor(Gate gate) => gate.StoreHint;
 
     /// <summary>The store's own share of each opening, before the cards are drawn.</summary>
     protected abstract void Open();
@@ -96,6 +95,7 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
         var fade = Parts.extra.Get<Fade>();
         fade.ResetToBeginning();
         fade.PlayForward();
+        StartRoutine(false_enter());
     }
 
     protected internal override void Update()
@@ -109,7 +109,7 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
     {
         if (isLeaving || ladder?.Next(Keys) is not { } step) return;
 
-        CardView? card = ViewOf(card => card.Ladders.Contains(ladder));
+        CardView? card = Views.FirstOrDefault(view => view.Card.Ladders.Contains(ladder));
         if (countMode1_levelUnlock < step.NeedsLevels) Refuse(card?.LevelNotices[step.NeedsLevels]);
         else if (manager.totalCash < step.Price)
         {
@@ -127,8 +127,7 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
         }
     }
 
-    protected CardView? ViewOf(Func<StoreCard, bool> isWanted) =>
-        Parts.Food.Cards.Concat(Parts.Machines.Cards).FirstOrDefault(view => isWanted(view.Card));
+    protected CardView ViewOf(StoreCard card) => Views.First(view => view.Card == card);
 
     /// <summary>Begins to leave; pressing again changes nothing.</summary>
     protected void Leave()
@@ -163,7 +162,7 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
     void PointAt(Gate gate)
     {
         hinted = gate;
-        CardView card = ViewOf(catalogue.CardFor(gate).Equals)!;
+        CardView card = ViewOf(catalogue.CardFor(gate));
         StoreTab tab = Parts.Food.Cards.Contains(card) ? Parts.Food : Parts.Machines;
         Select(tab);
         tab.JumpTo(card);
@@ -181,10 +180,18 @@ public abstract class StoreScreen(Catalogue catalogue) : Behaviour
         Parts.Food.CanScroll = Parts.Machines.CanScroll = true;
     }
 
+    /// <summary>The goods begin to fade in a moment ahead of the wall behind them.</summary>
+    IEnumerable<Wait> false_enter()
+    {
+        Parts.extra.ShowsSprite = false;
+        yield return Wait.RealSeconds(BackdropDelay);
+        Parts.extra.ShowsSprite = true;
+    }
+
     IEnumerable<Wait> prompt_indication_enter(Gate gate)
     {
         yield return Wait.RealSeconds(HintDelay);
-        Parts.HintText.Text = gate.StoreHint;
+        Parts.HintText.Text = HintFor(gate) ?? "";
         Parts.prompt_indication.Active = Parts.prompt_indication2.Active = true;
     }
 

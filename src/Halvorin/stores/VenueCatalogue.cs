@@ -10,17 +10,17 @@ public static class VenueCatalogue
 {
     public static readonly StoreCard
         Octopus = new("upgrade_octopus", "Octopus", "The house special. A finer recipe is worth more.",
-            null, Price(VenueKey.OctopusUpgrade, 5000, 9000)),
+            null, upgradeFoods(VenueKey.OctopusUpgrade, 5000, 9000)),
         Fish = new("Buy_Fish", "Fish", "A snappy new dish for the pans. Mind your fingers!",
-            Once(VenueKey.Fish, 4000), Price(VenueKey.FishUpgrade, 6000, 9000)),
+            buyFood(VenueKey.Fish, 4000), upgradeFoods(VenueKey.FishUpgrade, 6000, 9000)),
         Cactus = new("Buy_cactus", "Cactus", "A prickly new dish for the pans. Zombies feel nothing.",
-            Once(VenueKey.Mashroom, 10000), Price(VenueKey.MashroomUpgrade, 6000, 9000)),
+            buyFood(VenueKey.Mashroom, 10000), upgradeFoods(VenueKey.MashroomUpgrade, 6000, 9000)),
         RedSas = new("Buy_redSas", "Eye Ball Sauce", "A topping that keeps an eye on every dish.",
-            Once(VenueKey.RedSas, 2000), Price(VenueKey.RedSasUpgrade, 500, 6000)),
+            buyFood(VenueKey.RedSas, 2000), upgradeFoods(VenueKey.RedSasUpgrade, 500, 6000)),
         GreenSas = new("Buy_greenSas", "Caterpillar Sauce", "A topping so fresh that it may crawl off the plate.",
-            Once(VenueKey.GreenSas, 1500), Price(VenueKey.GreenSasUpgrade, 500, 6000)),
+            buyFood(VenueKey.GreenSas, 1500), upgradeFoods(VenueKey.GreenSasUpgrade, 500, 6000)),
         WhiteSas = new("Buy_whiteSas", "Finger Bone Sauce", "A topping with a crunch. True finger food.",
-            Once(VenueKey.WhiteSas, 3000), Price(VenueKey.WhiteSasUpgrade, 500, 6000)),
+            buyFood(VenueKey.WhiteSas, 3000), upgradeFoods(VenueKey.WhiteSasUpgrade, 500, 6000)),
         Egg = Snack("Buy_egg", "Boiled Egg", 0, first: 4000, refill: 220, 1500, 6000),
         Sandwich = Snack("Buy_sandwich", "Sandwich", 1, first: 8000, refill: 300, 3000, 8000),
         Burger = Snack("Buy_burger", "Burger", 2, first: 2000, refill: 250, 2500, 6000);
@@ -42,18 +42,18 @@ public static class VenueCatalogue
     public static readonly StoreCard
         Pans = new("upgrade_pans", "Pans", "Each pan fries one dish.",
             Ladder.Count(LadderKind.Portions, VenueKey.Pans, from: 1, 3000, 3000, 3000, 3000, 3000),
-            MachineTime(VenueKey.PanTime)),
+            upgrade_machineItems(VenueKey.PanTime)),
         Plates = new("Buy_plate1", "Plates", "Lay out more plates and keep more dishes waiting.",
             Ladder.Count(LadderKind.Quantity, VenueKey.Plates, from: 1, 2500, 2500, 2500, 2500, 2500)),
         Juice = new("upgrade_juice", "Soda Dispensers", "Each dispenser pours a soda of its own.",
             Dispensers(VenueKey.Juices, 12000, 15000, 15000).Each(step => step with { NeedsLevels = LevelOfSoda(step.To) }),
-            MachineTime(VenueKey.JuiceTime)),
+            upgrade_machineItems(VenueKey.JuiceTime)),
         Coffee = new("Buy_CoffeeMachine", "Tea Dispenser", "Brews tea that is strong enough to wake the dead.",
-            Dispensers(VenueKey.CoffeeMachines, 12000, 12000), MachineTime(VenueKey.CoffeeTime));
+            Dispensers(VenueKey.CoffeeMachines, 12000, 12000), upgrade_machineItems(VenueKey.CoffeeTime));
 
     /// <summary>On no tab: the balloon is owned from the start, and bowls come with the boilers.</summary>
     public static readonly Ladder
-        Balloon = Once(VenueKey.Balloon, 2000),
+        Balloon = buyFood(VenueKey.Balloon, 2000),
         Bowls = Ladder.Count(LadderKind.Quantity, VenueKey.Bowls, from: 0, 2500, 2500, 2500, 2500);
 
     public static readonly Catalogue All = new(
@@ -73,30 +73,37 @@ public static class VenueCatalogue
            select new StoreLock(gate.Level, card),
     ];
 
-    static Ladder Once(string key, int price) => EndingHint(Ladder.Once(key, price));
+    /// <summary>Something that is bought once.</summary>
+    static Ladder buyFood(string key, int price) => EndingHint(Ladder.Once(key, price));
+
+    /// <summary>A snack's first batch, and its refills.</summary>
+    static Ladder buy_readyToserve(SnackKeys snack, int first, int refill) => EndingHint(Ladder.Stock(snack, first, refill));
 
     static Ladder Dispensers(string key, params int[] prices) =>
         EndingHint(Ladder.Count(LadderKind.Portions, key, from: 0, prices));
 
     static Ladder EndingHint(Ladder ladder) => ladder.Each(step => step with { EndsHint = true });
 
-    static Ladder Price(string key, int first, int second) => Ladder.Count(LadderKind.Price, key, from: 0, first, second);
+    /// <summary>The two steps of a dish's selling price.</summary>
+    static Ladder upgradeFoods(string key, int first, int second) => Ladder.Count(LadderKind.Price, key, from: 0, first, second);
 
-    static Ladder MachineTime(string key) => Ladder.Time(key, 8, 1000, 4000, 10000);
+    static Ladder upgrade_machineItems(string key) => Ladder.Time(key, 8, 1000, 4000, 10000);
+
+    static Ladder upgrade_machineItems_boiler(string key) => Ladder.Time(key, 9, 1500, 4000, 8000);
 
     static int LevelOfSoda(int number) =>
         Gates.Venue.FirstOrDefault(gate => gate.Key == VenueKey.Juices && gate.Needs == number)?.Level ?? 0;
 
     static StoreCard Snack(string name, string title, int index, int first, int refill, int upgrade1, int upgrade2) =>
-        new(name, title, "Ready to serve.", EndingHint(Ladder.Stock(VenueKey.Candies[index], first, refill)),
-            Price(VenueKey.Candies[index].Upgrade, upgrade1, upgrade2));
+        new(name, title, "Ready to serve.", buy_readyToserve(VenueKey.Candies[index], first, refill),
+            upgradeFoods(VenueKey.Candies[index].Upgrade, upgrade1, upgrade2));
 
     static StoreCard Soup(string name, string colour, int index) =>
         new(name, $"{colour} Soup", "A secret spice makes each bowl worth more.",
-            null, Price(VenueKey.Boilers[index].Upgrade, 4000, 6000));
+            null, upgradeFoods(VenueKey.Boilers[index].Upgrade, 4000, 6000));
 
     static StoreCard Boiler(string name, string colour, int index, int price) =>
         new(name, $"{colour} Boiler", $"Bubbles up {colour.ToLower()} soup. Comes with a bowl.",
-            Once(VenueKey.Boilers[index].Bought, price).Each(step => step with { AlsoSets = (VenueKey.Bowls, index + 1) }),
-            Ladder.Time(VenueKey.Boilers[index].Time, 9, 1500, 4000, 8000));
+            buyFood(VenueKey.Boilers[index].Bought, price).Each(step => step with { AlsoSets = (VenueKey.Bowls, index + 1) }),
+            upgrade_machineItems_boiler(VenueKey.Boilers[index].Time));
 }

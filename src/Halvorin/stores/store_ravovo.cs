@@ -61,13 +61,30 @@ public sealed class store_ravovo : StoreScreen
     public void buy_soup_bowl() => Sell(Bowls);
 
     /// <summary>Closes the notice that a soda dispenser is not on sale yet.</summary>
-    public void cross_37() => ViewOf(Juice.Equals)?.HideLevelNotices();
+    public void cross_37() => ViewOf(Juice).HideLevelNotices();
 
     public override void backBtn() => Leave(Sound.Play_btnSound);
 
     public override void OnBackKey() => Leave(Sound.PlayStoreItemBuy);
 
-    protected override bool NamesNextStep(LadderKind kind, int value) => kind == LadderKind.Time ? value > 4 : value < 2;
+    /// <summary>Writes on every lock, and on the sodas' notices, which level it waits for.</summary>
+    public void lockedScreenMode1_island3language()
+    {
+        foreach (var (level, card) in Locks) Inscribe(ViewOf(card).Lock!, level);
+        foreach (var (level, notice) in ViewOf(Juice).LevelNotices) Inscribe(notice, level);
+    }
+
+    public override string Describe(Ladder ladder, int value) => ladder.Kind switch
+    {
+        LadderKind.Time => Upgrade_Machine_language(value),
+        LadderKind.Portions => buy_Machine_language(value),
+        LadderKind.Quantity => buy_item_language(value),
+        _ => base.Describe(ladder, value),
+    };
+
+    protected override string? HintFor(Gate gate) => store_language_ravovo.level_tut_language(gate.Level);
+
+    protected override void Awake() => lockedScreenMode1_island3language();
 
     protected override void Open()
     {
@@ -75,7 +92,7 @@ public sealed class store_ravovo : StoreScreen
         Sound.Music.Enabled = true;
         cross_37();
 
-        foreach (var (level, card) in Locks) ViewOf(card.Equals)?.Lock?.Active = countMode1_levelUnlock < level;
+        foreach (var (level, card) in Locks) ViewOf(card).Lock?.Active = countMode1_levelUnlock < level;
         Keys.SetIntArray(LiftedLocksKey, [.. Locks.Select(entry => countMode1_levelUnlock < entry.Level ? 0 : 1)]);
     }
 
@@ -90,6 +107,25 @@ public sealed class store_ravovo : StoreScreen
         if (!Game.Venue.isFromLevelScreen) Keys.SetInt(VenueKey.IslandOpen, HubIsland);
         Stage.LoadScene(Game.Venue.isFromLevelScreen ? SceneName.VenueLevels : SceneName.Home);
         Game.Venue.isFromLevelScreen = false;
+    }
+
+    /// <summary>The text of a machine's or a boiler's speed upgrade.</summary>
+    static string Upgrade_Machine_language(int seconds) =>
+        $"Preparation time {seconds}s" + (seconds > 4 ? $" to {Math.Max(4, seconds - 2)}s" : "");
+
+    /// <summary>The text of a count of pans or dispensers.</summary>
+    static string buy_Machine_language(int count) => $"Portion at once {Counted(count)}";
+
+    /// <summary>The text of a count of plates or bowls.</summary>
+    static string buy_item_language(int count) => $"Quantity {Counted(count)}";
+
+    static string Counted(int count) => count < 2 ? $"{count} to {count + 1}" : $"{count}";
+
+    static void Inscribe(SceneObject cover, int level)
+    {
+        cover["notice/lockedLabel"].Label.Text = "Unlocks in";
+        cover["notice/lockedLabel2"].Label.Text = $"Level {level}";
+        cover["notice/lockedLabel3"].Label.Text = "of the Zombie Restaurant";
     }
 
     /// <summary>The menu music plays on only when the way leads back to the level screen.</summary>

@@ -163,6 +163,7 @@ public class PurchaseTests
     {
         Playthrough play = Veteran(Venues, venueLevel: level - 1);
         play.Tap(new Shopper(play).Find(VenueCatalogue.Juice.Buy!));
+        Assert.Equal($"Level {level}", play.TextOf($"locked_{level}/notice/lockedLabel2"));
         play.Tap($"locked_{level}/notice/cross");
         Assert.False(play.Sees($"locked_{level}"));
         Assert.Equal((owned, "99999"), (play.Keys.GetInt(VenueKey.Juices), play.TextOf("total_cash1")));

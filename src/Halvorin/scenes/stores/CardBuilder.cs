@@ -9,8 +9,8 @@ sealed record CardDressing(StoreCard Card, Showcase Showcase, Action? Buy, Actio
     /// <summary>What a guest pays for it, where no row of the card says so.</summary>
     public int? SellsFor { get; init; }
 
-    /// <summary>The level until which a lock covers the card.</summary>
-    public int? LockedUntil { get; init; }
+    /// <summary>A lock covers the card until its level.</summary>
+    public bool HasLock { get; init; }
 
     /// <summary>Closes the notice of a step that waits for a level.</summary>
     public Action? CloseNotice { get; init; }
@@ -41,7 +41,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
             : Row(card.Upgrade, dressing.Upgrade!, buy is null ? LowerRowY : UpperRowY);
         SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 15, RowWidth - 16).Named("description");
         SceneObject stamp = Stamp();
-        SceneObject? cover = dressing.LockedUntil is { } level ? Lock(level) : null;
+        SceneObject? cover = dressing.HasLock ? Lock() : null;
         var notices = (card.Buy?.Steps ?? []).Select(step => step.NeedsLevels).Where(needed => needed > 0)
             .ToDictionary(needed => needed, needed => LevelNotice(needed, dressing.CloseNotice!));
 
@@ -161,10 +161,10 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         Kit.Heading("", Ui.Offset(28, -1), 17, Palette.Coin, width: 36)
             .Named("Quantity_amount").Showing(() => game.Keys.GetInt(key))).Named("stock");
 
-    SceneObject Lock(int level)
+    SceneObject Lock()
     {
         SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -2), 0.82f).With(new Animator());
-        SceneObject cover = Cover("lock", Plaque((UpperRowY + LowerRowY) / 2, 208, LevelWords(level)), chains);
+        SceneObject cover = Cover("lock", Plaque((UpperRowY + LowerRowY) / 2, 208, LevelWords()), chains);
         return cover.With(new Button(() =>
         {
             game.Sound.PlaynotCompatible();
@@ -175,7 +175,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     static SceneObject LevelNotice(int level, Action close) => Cover($"locked_{level}",
         Plaque(76, 330,
         [
-            .. LevelWords(level), Kit.Picture("icons/lock", Ui.Offset(0, -110), 1.1f),
+            .. LevelWords(), Kit.Picture("icons/lock", Ui.Offset(0, -110), 1.1f),
             Kit.Button("cross", "OK", null, Tone.Green, Ui.Offset(0, 112), close, 150, 56),
         ])).With(new Animator(Clips.FadeIn), new BackKey(close)).Hidden();
 
@@ -190,10 +190,11 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     static SceneObject Plaque(float y, float height, IReadOnlyList<SceneObject> content) =>
         Kit.Box("kit/card", Ui.Offset(0, y), RowWidth + 12, height, content).Named("notice").Tinted(Palette.Navy);
 
-    static SceneObject[] LevelWords(int level) =>
+    /// <summary>Three blank lines, on which the store says what level is waited for.</summary>
+    static SceneObject[] LevelWords() =>
     [
-        Kit.Heading("Unlocks in", Ui.Offset(0, -54), 21).Named("lockedLabel"),
-        Kit.Heading($"Level {level}", Ui.Offset(0, -2), 36, Palette.Gold).Named("lockedLabel2"),
-        Kit.Text("of the Zombie Restaurant", Ui.Offset(0, 52), 15, Color.White, width: 290).Named("lockedLabel3"),
+        Kit.Heading("", Ui.Offset(0, -54), 21).Named("lockedLabel"),
+        Kit.Heading("", Ui.Offset(0, -2), 36, Palette.Gold).Named("lockedLabel2"),
+        Kit.Text("", Ui.Offset(0, 52), 15, Color.White, width: 290).Named("lockedLabel3"),
     ];
 }

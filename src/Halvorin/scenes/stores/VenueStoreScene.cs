@@ -54,7 +54,7 @@ static class VenueStoreScene
     ];
 
     static CardDressing WithLock(CardDressing dressing) =>
-        dressing with { LockedUntil = Locks.FirstOrDefault(entry => entry.Card == dressing.Card)?.Level };
+        dressing with { HasLock = Locks.Any(entry => entry.Card == dressing.Card) };
 
     static Showcase Ingredient(string name) => Single(Thing($"{Kitchen}bowl_{name}"), Food + name);
 
