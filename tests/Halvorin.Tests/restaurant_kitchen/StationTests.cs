@@ -57,6 +57,11 @@ public class StationTests
         Assert.Equal(bought, bought.Concat(locks).Where(play.Sees));
     }
 
+    [Theory, InlineData(0, 0), InlineData(3, 3), InlineData(11, 0)]
+    public void The_pudding_icons_show_what_is_left_from_the_end_of_their_row(int left, int shown) => Assert.Equal(
+        Enumerable.Range(11 - shown, shown).Select(n => $"pudding{n}"),
+        TestKitchen.Open(("total_pudding", left))["pudding10"].Children.Where(icon => icon.IsShown).Select(icon => icon.Name));
+
     [Fact]
     public void Stations_hum_only_while_they_work_effects_are_on_and_the_level_runs()
     {

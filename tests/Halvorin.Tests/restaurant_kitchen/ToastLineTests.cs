@@ -106,6 +106,20 @@ public class ToastLineTests
         Assert.False(play.Sees("flight"));
     }
 
+    [Fact]
+    public void The_basket_frees_a_stuck_toaster_but_not_one_whose_toast_is_still_flying()
+    {
+        Playthrough play = TestKitchen.Open();
+        play["toaster1"].Tag = "stuck";
+        play.Tap("plate_stack");
+        play.MakeToast();
+
+        play.Click("toaster1");
+        play.Click("bread_basket");
+        play.Wait(1);
+        Assert.True(play.Shows("toaster1", "toaster_empty"));
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void An_empty_plate_is_thrown_away_for_nothing_but_not_in_the_tutorial(bool inTutorial)
     {

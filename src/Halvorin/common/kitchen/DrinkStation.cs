@@ -20,7 +20,12 @@ public abstract class DrinkStation(ItemPlace place, Func<SceneObject> template) 
 
     protected internal override void OnPress()
     {
-        if (!IsBought || Drink is not null) return;
+        if (IsBought) generate_onTap();
+    }
+
+    void generate_onTap()
+    {
+        if (Drink is not null) return;
         place.Put(template(), Worktop);
         BeginPouring();
     }

@@ -10,7 +10,7 @@ public sealed class StationTimer(Func<int> target, Func<bool> isHeld)
     /// <summary>How far it has come, from 0 to 1, for a dial or a rising fill.</summary>
     public float Progress => Math.Clamp(Count / (target() + 1f), 0, 1);
 
-    /// <summary>A routine that ticks once a second. It compares before it counts, so it is done after target + 1 seconds.</summary>
+    /// <summary>Ticks once a second. It compares before it counts, so it is done after target + 1 seconds.</summary>
     public IEnumerable<Wait> Run(Action done)
     {
         Count = 0;

@@ -4,7 +4,8 @@ namespace Halvorin.Common;
 public sealed class WorkDial(Func<float?> progress, Color color) : Component
 {
     static readonly Sprite Track = "effects/timer_ring_track";
-    static readonly IReadOnlyList<Sprite> Eighths = [.. Enumerable.Range(0, 9).Select(n => Sprite.Named($"effects/timer_ring_{n}"))];
+    static readonly IReadOnlyList<Sprite> Eighths =
+        [.. Enumerable.Range(0, 9).Select(n => Sprite.Named($"effects/timer_ring_{n}"))];
 
     public static SceneObject Build(Vector2 at, Func<float?> progress, Color? color = null) =>
         new("dial") { Position = at, Order = Layer.Payment, Components = [new WorkDial(progress, color ?? Palette.Fresh)] };
