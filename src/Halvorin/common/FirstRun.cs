@@ -53,12 +53,13 @@ public sealed class new_Manager : Behaviour
             "OmlatePanNumber", "OmlatePlate_Number", "teaNumber", "coffeeNumberMode1", "juiceNumber", "coffeeNumberMode2",
             "isTeaMachineOnTap", "isCoffeeMachineOnTap", "isJuiceMachineOnTap", "isCoffeeMachineOnTap_mode2");
         Keys.SetDefaults(8,
-            RestaurantKey.ToasterTime, RestaurantKey.TeaTime, RestaurantKey.JuiceTime, "coffee_timer", "coffee2_timer", "omlatePan_timer");
+            RestaurantKey.ToasterTime, RestaurantKey.TeaTime, RestaurantKey.JuiceTime,
+            "coffee_timer", "coffee2_timer", "omlatePan_timer");
         Keys.SetDefaults(0,
             RestaurantKey.Butter, RestaurantKey.Jam, RestaurantKey.Salad,
             "pudding_number", "cake_number", "cookie_number", "muffin_number", "cupCake_number", "cookieMode2_number",
-            "boiledEgg_number", "isSasBought", "isVegBought", "isKetchUpBought", "isPuddingBought", "isCakeBought", "isCookieBought",
-            "isMuffinBought", "isCupCakeBought", "isCookie2Bought", "isBoiledEggBought");
+            "boiledEgg_number", "isSasBought", "isVegBought", "isKetchUpBought", "isPuddingBought", "isCakeBought",
+            "isCookieBought", "isMuffinBought", "isCupCakeBought", "isCookie2Bought", "isBoiledEggBought");
         for (int mode = 1; mode <= 3; mode++)
         {
             Keys.SetDefaults(0, $"isMode{mode}_table2_bought", $"isMode{mode}_table3_bought");

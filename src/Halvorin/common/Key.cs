@@ -27,7 +27,7 @@ public static class RestaurantKey
         [.. Enumerable.Range(1, 2).Select(n => new PotKeys($"isSoup{n}_bought", $"soup{n}_count", $"soup{n}_makingTime"))];
 }
 
-/// <summary>The keys of the venues' tutorial and kitchen. Times are in seconds; an upgrade key holds a price step, 0 to 2.</summary>
+/// <summary>The keys of the venues' tutorial and kitchen. Times are in seconds; an upgrade is a price step, 0 to 2.</summary>
 public static class VenueKey
 {
     public const string ShowTutorial = "isShowTutorial";
@@ -57,7 +57,8 @@ public static class VenueKey
     ];
 
     /// <summary>Red, green, yellow and orange.</summary>
-    public static readonly IReadOnlyList<BoilerKeys> Boilers = [Boiler("Red"), Boiler("Green"), Boiler("Yellow"), Boiler("Orange")];
+    public static readonly IReadOnlyList<BoilerKeys> Boilers =
+        [Boiler("Red"), Boiler("Green"), Boiler("Yellow"), Boiler("Orange")];
 
     static BoilerKeys Boiler(string colour) =>
         new($"is{colour}SoupBought_Ravovo", $"{colour.ToLower()}BolierTimer_Ravovo", $"{colour.ToLower()}SoupUpgradeNo_Ravovo");

@@ -35,7 +35,8 @@ public static class Sounds
     public static readonly Sound cruise_sound = new("cruise_sound");
     public static readonly Sound title_sound = new("title_sound");
     public static readonly IReadOnlyList<Sound> man_hello = [.. Enumerable.Range(1, 4).Select(n => new Sound($"man{n}_hello"))];
-    public static readonly IReadOnlyList<Sound> girl_hello = [.. Enumerable.Range(1, 4).Select(n => new Sound($"girl_{n}_hello"))];
+    public static readonly IReadOnlyList<Sound> girl_hello =
+        [.. Enumerable.Range(1, 4).Select(n => new Sound($"girl_{n}_hello"))];
 
     // Small answers to the player's hand.
     public static readonly Sound PickUp = new("pick_up");

@@ -1,6 +1,6 @@
 namespace Halvorin.Common;
 
-/// <summary>The global state: the player's standing, which is saved as it changes, and the figures of the level in play.</summary>
+/// <summary>The player's standing, which is saved as it changes, and the figures of the level in play.</summary>
 public sealed class manager(KeyValueStore keys)
 {
     const int FirstCash = 1000;
@@ -41,6 +41,7 @@ public sealed class manager(KeyValueStore keys)
     public int levelTimeMint { get; set; }
 
     public int levelTimeSec { get; set; }
+    public int LevelSeconds => levelTimeMint * 60 + levelTimeSec;
     public bool isTimeOut { get; set; }
 
     /// <summary>The figure on the customers-left counter.</summary>

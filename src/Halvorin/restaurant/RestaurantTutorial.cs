@@ -17,7 +17,7 @@ public sealed record RestaurantProps(
 public sealed partial class RestaurantTutorial(RestaurantState level, RestaurantProps props, ItemPanel? newItem)
     : LevelTutorial(level)
 {
-    bool isFirstPlay, hasExplainedBurning, hasStoppedTime;
+    bool isFirstPlay, hasExplainedBurning;
 
     public RestaurantPrompt Prompt { get; private set; }
 
@@ -65,12 +65,6 @@ public sealed partial class RestaurantTutorial(RestaurantState level, Restaurant
         else IntroduceItem();
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        RestartTime();
-    }
-
     protected override void Hear(Cue cue, SceneObject about)
     {
         Observe(cue, about);
@@ -96,24 +90,11 @@ public sealed partial class RestaurantTutorial(RestaurantState level, Restaurant
         return true;
     }
 
-    void RestartTime()
-    {
-        StopRoutine(nameof(pause_game_intut));
-        if (hasStoppedTime) (Stage.TimeScale, hasStoppedTime) = (1, false);
-    }
-
     void IntroduceItem()
     {
         if (newItem is null) return;
         Open(RestaurantPrompt.Item);
         StartRoutine(pause_game_intut());
-    }
-
-    /// <summary>Lets what is in the air come down, and then stops time until the prompt's button.</summary>
-    IEnumerable<Wait> pause_game_intut()
-    {
-        yield return Wait.Seconds(0.7f);
-        (Stage.TimeScale, hasStoppedTime) = (0, true);
     }
 
     IEnumerable<Wait> welcomePromptCome_anim()

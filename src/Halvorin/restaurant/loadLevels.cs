@@ -7,8 +7,12 @@ namespace Halvorin.Restaurant;
 public sealed class loadLevels(RestaurantState level, LevelWidgets widgets, IEnumerable<Seat> seats, OrderDecks orders)
     : LevelController(level, widgets, seats)
 {
+    /// <summary>The complete prompt's places for news of the other halls. They stay empty while those have no levels.</summary>
+    public static readonly IReadOnlyList<string> ModePanels = ["mode2_openPrompt", "mode_completed", "mode3_openPrompt"];
+
     protected override string LevelListScene => SceneName.Hub;
     protected override string HomeScene => SceneName.Hub;
+    protected override string HubScene => SceneName.Hub;
     protected override bool RatesFailures => true;
     protected override int Stars => StarsFor(Level.currentLevel, manager.levelTarget, Level.currentCashAmount);
 
@@ -28,6 +32,12 @@ public sealed class loadLevels(RestaurantState level, LevelWidgets widgets, IEnu
     {
         Game.Restaurant.lastModeLoaded = 1;
         base.nextBtn();
+    }
+
+    /// <summary>Closes the <see cref="ModePanels"/>.</summary>
+    public void mode2_openLevelCompletePrompt_crossBtn()
+    {
+        foreach (string panel in ModePanels) Widgets.levelCompletePrompt[panel].Hide();
     }
 
     protected override void SetUp()

@@ -5,8 +5,8 @@ namespace Halvorin.Shell;
 
 /// <summary>The title menu. It sits on the root of the menu's buttons.</summary>
 /// <param name="Uiroot">The privacy page.</param>
-/// <param name="entrances">The animators of the title, the liner and its route; each has an <see cref="Intro"/> clip.</param>
-public sealed class MainMenu(SceneObject Uiroot, IReadOnlyList<Animator> entrances) : Behaviour
+/// <param name="seascape">The picture behind the menu. Its title, liner and route have <see cref="Intro"/> clips.</param>
+public sealed class MainMenu(SceneObject Uiroot, SceneObject seascape) : Behaviour
 {
     /// <summary>The parameter whose clip plays once in a run, and leads into the idle loop.</summary>
     public const string Intro = "intro";
@@ -42,6 +42,9 @@ public sealed class MainMenu(SceneObject Uiroot, IReadOnlyList<Animator> entranc
     /// <summary>Starts a rewarded video.</summary>
     public void WV_btn() => Game.VideoAds.onVideoAddCalling();
 
+    /// <summary>Puts the title lettering into its idle loop, however far its intro has come.</summary>
+    public void OnTitleComplete() => seascape["title"].Get<OnTitleComplete>().OnTitleCompleteanim();
+
     public void OnBackKey()
     {
         Game.Ads.Hide_Ads();
@@ -54,10 +57,18 @@ public sealed class MainMenu(SceneObject Uiroot, IReadOnlyList<Animator> entranc
         Sound.MusicPicker.Request(MusicSide.Menu);
         SoundSwitch.ResumeMenuSound(Game);
 
-        foreach (Animator entrance in entrances) entrance.SetBool(Intro, !Game.Flags.loadanimation);
-        Game.Flags.loadanimation = true;
+        if (!Game.Flags.loadanimation) PlayIntro();
         Sound.Play_cruisesound();
         Sound.play_titlesound();
         Game.Ads.UnHide_Ads();
+    }
+
+    void PlayIntro()
+    {
+        Game.Flags.loadanimation = true;
+        foreach (Animator animator in seascape.Tree().SelectMany(thing => thing.Components.OfType<Animator>()))
+        {
+            if (animator.When.ContainsKey(Intro)) animator.SetBool(Intro, true);
+        }
     }
 }

@@ -15,8 +15,33 @@ public abstract class VenueAmbience(Venue venue, Sound loop) : Behaviour
         source.Volume = Game.Venue.levelno == venue && !Game.Venue.gamesoundoff ? 1 : 0;
 }
 
+/// <summary>The casino and the pool deck also have a short flourish each, for laying over their loops.</summary>
+public abstract class DeckAmbience(Venue venue, Sound loop) : VenueAmbience(venue, loop)
+{
+    const float LeastGapSeconds = 10;
+
+    float starttime;
+
+    /// <summary>Plays the flourish, unless it was played only just now.</summary>
+    public void soundHandling()
+    {
+        if (Stage.Time - starttime <= LeastGapSeconds) return;
+        starttime = Stage.Time;
+        swithAudioSources();
+    }
+
+    /// <summary>Plays the flourish through the sound player.</summary>
+    public abstract void swithAudioSources();
+}
+
 public sealed class ravovosoundscript() : VenueAmbience(Venue.Zombie, Sounds.ZombieMusic);
 
-public sealed class casinoaudioscript() : VenueAmbience(Venue.Casino, Sounds.CasinoMusic);
+public sealed class casinoaudioscript() : DeckAmbience(Venue.Casino, Sounds.CasinoMusic)
+{
+    public override void swithAudioSources() => Sound.play_casinosound();
+}
 
-public sealed class poolaudioscript() : VenueAmbience(Venue.Pool, Sounds.PoolMusic);
+public sealed class poolaudioscript() : DeckAmbience(Venue.Pool, Sounds.PoolMusic)
+{
+    public override void swithAudioSources() => Sound.play_poolsound();
+}

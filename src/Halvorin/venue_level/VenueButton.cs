@@ -26,6 +26,11 @@ public sealed class VenueButton(Venue venue, VenueSwitch venues, SceneObject but
         if (!venues.Offers(venue)) return;
 
         TakePlace(Game.Venue.levelno);
+        Blink();
+    }
+
+    void Blink()
+    {
         alarmSteps = Game.Venue[venue].IsCustomerGoing ? alarmSteps + 1 : 0;
         Alarm.Active = alarmSteps > 0 && alarmSteps / Stage.StepsPerSecond % 2 == 0;
     }

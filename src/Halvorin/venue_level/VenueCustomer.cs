@@ -52,8 +52,8 @@ public abstract class VenueCustomer(VenueRules rules, Seat seat, Voice voice) : 
 
     protected override void OnReckoned(int tip)
     {
-        Tally("tipEarnings", tip);
-        Tally(IsServedInFull ? "customerServeCounting" : "customerLossCounting", 1);
+        Keys.AddInt("tipEarnings", tip);
+        Keys.AddInt(IsServedInFull ? "customerServeCounting" : "customerLossCounting", 1);
     }
 
     protected override void OnLeaving()
@@ -62,13 +62,11 @@ public abstract class VenueCustomer(VenueRules rules, Seat seat, Voice voice) : 
         Crowd.OnScreen--;
         Crowd.IsCustomerGoing = false;
         int candies = Items.Count(item => item.Tag is "ordered+boilEgg" or "ordered+cookie" or "ordered+cupcake");
-        Tally("puddingServeCounting", candies);
+        Keys.AddInt("puddingServeCounting", candies);
     }
 
     /// <summary>Allows more time for each slow dish in the order.</summary>
     void chkTime() => customerWaitingTime += 0.2f * Items.Count(item => item.Tag == "order+alu");
-
-    void Tally(string statistic, int amount) => Keys.SetInt(statistic, Keys.GetInt(statistic) + amount);
 }
 
 public sealed class customer_ravovo(Seat seat, Voice voice) : VenueCustomer(VenueRules.Zombie, seat, voice);

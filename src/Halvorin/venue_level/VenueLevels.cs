@@ -25,7 +25,8 @@ public static class VenueLevels
 {
     // Each list is in the order in which its things enter the game.
     static readonly string[] Mains = ["octopus", "fish", "mashroom"], Sauces = ["", "+red_sas", "+green_sas", "+yellow_sas"];
-    static readonly string[] Juices = ["juice1", "juice2", "juice3"], Soups = ["red_soop", "green_soop", "yellow_soop", "orange_soop"];
+    static readonly string[] Juices = ["juice1", "juice2", "juice3"];
+    static readonly string[] Soups = ["red_soop", "green_soop", "yellow_soop", "orange_soop"];
 
     static readonly string[] CasinoGoods =
     [
@@ -228,6 +229,8 @@ public static class VenueLevels
             [.. Dishes(3, 4, 11, 15, 12), Coffee(11), .. Candies(7, 5, 7), Juice(19, 3), Soup(23, 4)],
             [Casino(57, 20)], [Pool(57, 15)]),
     ];
+
+    public static VenueRow? RowOf(int level) => Rows.ElementAtOrDefault(level - 1);
 
     /// <summary>Cooked dishes of the first so many kinds: plain, then with each sauce.</summary>
     static IEnumerable<Share> Dishes(int kinds, params int[] totals) =>

@@ -9,6 +9,9 @@ public enum VenueLesson
     Welcome, FirstCustomer, PlateTap, OctopusTap, Cooking, OctopusReady, ItemReady, CollectMoney,
     CasinoEnter, CasinoWelcome, CasinoCustomer,
     PoolEnter, Great, Final, PoolCustomer,
+
+    /// <summary>About the warming spots, which no store sells, so it never comes up.</summary>
+    SavingPan,
 }
 
 /// <summary>The fixed things that the venue tutorial points at.</summary>
@@ -55,7 +58,8 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
     public void Entered(Venue venue)
     {
         Lesson = VenueLesson.None;
-        StartRoutine(venue == Venue.Casino ? casinoWelcomeTut() : GreatText(), nameof(Entered));
+        if (venue == Venue.Casino) StartRoutine(casinoWelcomeTut());
+        else StartRoutine(GreatText());
     }
 
     public void welcome_tut_false() => Acknowledge(VenueLesson.Welcome, next: VenueLesson.None);
@@ -64,11 +68,17 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
 
     public void welcome_tutcasino_false() => Acknowledge(VenueLesson.CasinoWelcome, next: VenueLesson.None);
 
+    /// <summary>Closes the hint about the warming spots.</summary>
+    public void hide_tut()
+    {
+        if (Lesson == VenueLesson.SavingPan) Lesson = VenueLesson.None;
+    }
+
     /// <summary>Ends the tutorial for good. The clock runs from here on, and the whole ship is open.</summary>
     public void false_finaltut()
     {
         if (Lesson != VenueLesson.Final) return;
-        StopRoutine(nameof(Entered));
+        StopRoutine(nameof(poolCustomerTut));
         (isUnderWay, IsFrozen, level.IsTutorialPending) = (false, false, false);
         StartRoutine(SeeOffPoolCustomer());
     }
@@ -128,8 +138,19 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
     {
         yield return Wait.Seconds(0.5f);
         Say(VenueLesson.CasinoWelcome);
+        StartRoutine(StartSecondstep());
+    }
+
+    /// <summary>The casino's welcome goes by itself, if its button has not been pressed.</summary>
+    IEnumerable<Wait> StartSecondstep()
+    {
         yield return Wait.Seconds(2);
         Lesson = VenueLesson.None;
+        StartRoutine(casinoCustomerTut());
+    }
+
+    IEnumerable<Wait> casinoCustomerTut()
+    {
         yield return Wait.Seconds(1);
         Say(VenueLesson.CasinoCustomer);
     }
@@ -140,6 +161,11 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
         Say(VenueLesson.Great);
         yield return Wait.Seconds(3);
         Lesson = VenueLesson.None;
+        StartRoutine(poolCustomerTut());
+    }
+
+    IEnumerable<Wait> poolCustomerTut()
+    {
         yield return Wait.Seconds(1);
         Say(VenueLesson.Final);
         yield return Wait.Seconds(3);

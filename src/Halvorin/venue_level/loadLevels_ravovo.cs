@@ -9,6 +9,7 @@ public sealed class loadLevels_ravovo(VenueState level, LevelWidgets widgets, IE
 {
     protected override string LevelListScene => SceneName.VenueLevels;
     protected override string HomeScene => SceneName.MainMenu;
+    protected override string HubScene => SceneName.Home;
     protected override bool RatesFailures => false;
     protected override bool HoldsClock => base.HoldsClock || Level.IsTutorialPending;
     protected override bool MayPause => base.MayPause && !Level.IsTutorialPending;
@@ -17,13 +18,6 @@ public sealed class loadLevels_ravovo(VenueState level, LevelWidgets widgets, IE
     /// <summary>Stars go by the customers served in full: six in ten for two and eight for three, rounded down.</summary>
     public static int StarsFor(int served, int customers) =>
         served < customers * 6 / 10 ? 1 : served < customers * 8 / 10 ? 2 : 3;
-
-    /// <summary>Leaves at once for the hub, the way to the main restaurant.</summary>
-    public void home_btn_prompt()
-    {
-        WindUp();
-        Stage.LoadScene(SceneName.Home);
-    }
 
     /// <summary>Offers a video for a reward.</summary>
     public void WV_btn() => Game.VideoAds.onVideoAddCalling();
@@ -36,6 +30,11 @@ public sealed class loadLevels_ravovo(VenueState level, LevelWidgets widgets, IE
         Sound.Music.Mute = !Game.Flags.isBGSound;
         Sound.Effects.Mute = !Game.Flags.isSound;
         BDE.levelDetails_mode1_2();
+    }
+
+    protected override void OnOvertime()
+    {
+        if (!HasReachedTarget) Game.Venue.gamesoundoff = true;
     }
 
     protected override void OnEnded(bool won)

@@ -4,7 +4,8 @@ using Halvorin.Common;
 namespace Halvorin.VenueLevel;
 
 /// <summary>The screen on which the player picks one of the venue levels.</summary>
-public sealed class ravovo_LevelScreen(VenueState venue) : LevelList(venue, ScrollValues, SceneName.VenueLevel, loadingSeconds: 3)
+public sealed class ravovo_LevelScreen(VenueState venue, manager figures)
+    : LevelList(venue, ScrollValues, SceneName.VenueLevel, loadingSeconds: 3)
 {
     const string TotalStarsKey = "ravovo_totalStars";
 
@@ -23,6 +24,13 @@ public sealed class ravovo_LevelScreen(VenueState venue) : LevelList(venue, Scro
 
     /// <summary>The highest star total seen; it never falls.</summary>
     public int TotalStars => Keys.GetInt(TotalStarsKey);
+
+    /// <summary>Applies a level's goal and gives its target and seconds. A number without a row leaves the last goal.</summary>
+    public void setValues(int level_no, out int target, out int time_t)
+    {
+        VenueLevels.RowOf(level_no)?.WriteTo(figures);
+        (target, time_t) = (figures.levelTarget, figures.LevelSeconds);
+    }
 
     public override void OnMode1_LevelBtnClick()
     {

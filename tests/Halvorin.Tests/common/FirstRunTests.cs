@@ -37,8 +37,10 @@ public class FirstRunTests
         Assert.Equal(1000, saved["Total_Cash"]);
         Assert.Equal(0f, saved["xp_value"]);
         Assert.All(
-            "xp_level ShowHighestScore rateUs_counting isRateus is_rate10 isMode2Unlock isMode3Unlock mode1_star mode2_star mode3_star"
-                .Split(),
+            [
+                "xp_level", "ShowHighestScore", "rateUs_counting", "isRateus", "is_rate10", "isMode2Unlock", "isMode3Unlock",
+                "mode1_star", "mode2_star", "mode3_star",
+            ],
             key => Assert.Equal(0, saved[key]));
     }
 

@@ -34,6 +34,7 @@ public class LevelFlowTests
         play.Wait(3);
         Assert.False(play.Controller.Level.isLevelComplete);
         Assert.False(play.Sees("pause_prompt"));
+        Assert.DoesNotContain(Sounds.ZombieMusic, play.Outside.Audible);
 
         play.Controller.Level.currentCashAmount = play.Game.manager.levelTarget;
         payment.Destroy();

@@ -11,6 +11,8 @@ public class TitleMenuTests
     public void Play_leads_to_the_venue_levels_and_the_intro_is_not_played_again()
     {
         Assert.False(play["cruise"].Animator.Playing!.Loops);
+        play.Wait(3);
+        Assert.True(play["cruise"].Animator.Playing!.Loops && play["title"].Animator.Playing!.Loops);
         play.Click(new Vector2(640, 545));
         play.WaitForScene(SceneName.VenueLevels, limit: 0.1f);
 

@@ -90,7 +90,6 @@ public abstract class ServingItem(Handling handling) : Behaviour
         OnLifted();
         Sound.swithAudioSources(Sounds.PickUp);
         StartRoutine(scale_inOut());
-        Level.Tell(Cue.ItemLifted, Object);
     }
 
     protected internal override void OnDrag()

@@ -11,7 +11,7 @@ public sealed class LevelClock(LevelState level, Func<bool> isHeld) : Behaviour
 
     public void Wind()
     {
-        SecondsLeft = manager.levelTimeMint * 60 + manager.levelTimeSec;
+        SecondsLeft = manager.LevelSeconds;
         StartRoutine(timer());
     }
 

@@ -5,6 +5,7 @@ public abstract partial class LevelController
 {
     protected abstract string LevelListScene { get; }
     protected abstract string HomeScene { get; }
+    protected abstract string HubScene { get; }
 
     bool IsLeaving => Widgets.Curtain.IsShown;
 
@@ -19,8 +20,15 @@ public abstract partial class LevelController
 
     public void homeBtn() => StartRoutine(Leave(HomeScene, 0.4f));
 
+    /// <summary>Leaves at once for the hub, the way to the main restaurant.</summary>
+    public void home_btn_prompt()
+    {
+        WindUp();
+        Stage.LoadScene(HubScene);
+    }
+
     /// <summary>Stops what the level still had in hand, and leaves time and sound running for the next scene.</summary>
-    protected void WindUp()
+    void WindUp()
     {
         StopRoutine(nameof(Pausing));
         StopRoutine(nameof(levelComplete_routine));

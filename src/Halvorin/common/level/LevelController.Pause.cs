@@ -35,6 +35,7 @@ public abstract partial class LevelController
         Stage.TimeScale = 1;
         Level.isStoreOpenInGamePlay = true;
         Widgets.Panel_store.Show();
+        StartRoutine(false_enter());
     }
 
     protected virtual void OnPauseChanged() { }
@@ -64,6 +65,15 @@ public abstract partial class LevelController
         OnPausePromptShown();
         yield return Wait.RealSeconds(0.4f);
         Stage.TimeScale = 0;
+    }
+
+    /// <summary>Holds the store's backdrop back for a moment, so that its wares are the first to fade in.</summary>
+    IEnumerable<Wait> false_enter()
+    {
+        SceneObject backdrop = Widgets.Panel_store["extra"];
+        backdrop.ShowsSprite = false;
+        yield return Wait.RealSeconds(0.1f);
+        backdrop.ShowsSprite = true;
     }
 
     IEnumerable<Wait> Resuming()

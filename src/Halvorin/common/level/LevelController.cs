@@ -23,6 +23,8 @@ public abstract partial class LevelController : Behaviour
     /// <summary>The time has run out or the level is over: nothing is left for the player to decide.</summary>
     public bool IsEnding => Level.isLevelComplete || manager.isTimeOut;
 
+    protected bool HasReachedTarget => Level.currentCashAmount >= manager.levelTarget;
+
     protected virtual bool HoldsClock => Level.isStoreOpenInGamePlay;
 
     /// <summary>The stars that the level earns if it is won now.</summary>
@@ -33,6 +35,9 @@ public abstract partial class LevelController : Behaviour
 
     /// <summary>Applies the level's row of its table, and readies what is this half's own.</summary>
     protected abstract void SetUp();
+
+    /// <summary>In each step from the time-out until the last payment is in.</summary>
+    protected virtual void OnOvertime() { }
 
     protected abstract void OnEnded(bool won);
 
@@ -62,6 +67,7 @@ public abstract partial class LevelController : Behaviour
         else if (manager.isTimeOut)
         {
             SetDown();
+            OnOvertime();
             if (Stage.FindWithTag(Tags.Cash) is null) End(timedOut: true);
         }
     }
@@ -79,7 +85,7 @@ public abstract partial class LevelController : Behaviour
 
     void End(bool timedOut)
     {
-        bool won = Level.currentCashAmount >= manager.levelTarget;
+        bool won = HasReachedTarget;
         SetDown();
         Level.isLevelComplete = true;
         manager.isTimeOut = false;

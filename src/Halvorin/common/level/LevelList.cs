@@ -31,6 +31,9 @@ public abstract class LevelList(LevelState levels, IReadOnlyList<float> scroll_p
     /// <summary>Opens the store that sells what the gates ask for.</summary>
     public abstract void store_newIsland();
 
+    /// <summary>The store hint of a level that introduces something; null for any other.</summary>
+    public string? level_tut_language(int id) => levels.GateOf(id)?.ListHint;
+
     public void ScrollTo(int level) =>
         ScrollWanted?.Invoke(level > LevelsInFirstView ? scroll_pos_juice[Math.Min(level, scroll_pos_juice.Count) - 1] : 0);
 

@@ -14,9 +14,6 @@ public enum Cue
     /// <summary>Ready food was tapped, to send it to a plate.</summary>
     FoodTaken,
     FoodBurnt,
-
-    /// <summary>A serving item was pressed.</summary>
-    ItemLifted,
     ItemServed,
     BillShown,
 
@@ -62,8 +59,10 @@ public abstract class LevelState(KeyValueStore keys, string tutorialKey, IReadOn
 
     public bool IsTutorialPending { get => keys.GetBool(tutorialKey); set => keys.SetBool(tutorialKey, value); }
 
+    public Gate? GateOf(int level) => gates.FirstOrDefault(gate => gate.Level == level);
+
     /// <summary>The gate that keeps this level from starting, if there is one.</summary>
-    public Gate? UnmetGate(int level) => gates.FirstOrDefault(gate => gate.Level == level && !gate.IsMet(keys));
+    public Gate? UnmetGate(int level) => GateOf(level) is { } gate && !gate.IsMet(keys) ? gate : null;
 
     public void Tell(Cue cue, SceneObject about) => Happened?.Invoke(cue, about);
 
@@ -108,7 +107,8 @@ public sealed class VenueState(KeyValueStore keys)
     public VenueCrowd this[Venue venue] => crowds[(int)venue - 1];
 
     /// <summary>Where a venue stands in the world: the casino left of the zombie restaurant, the pool deck right.</summary>
-    public static Vector2 PlaceOf(Venue venue) => new(venue switch { Venue.Casino => -World.Width, Venue.Pool => World.Width, _ => 0 }, 0);
+    public static Vector2 PlaceOf(Venue venue) =>
+        new(venue switch { Venue.Casino => -World.Width, Venue.Pool => World.Width, _ => 0 }, 0);
 
     /// <summary>The name of the object that holds all of a venue.</summary>
     public static string RootName(Venue venue) =>

@@ -15,6 +15,8 @@ public readonly record struct Aim(SceneObject? Thing, Diner? Onto = null)
 /// </summary>
 public abstract class LevelTutorial(LevelState level) : Behaviour
 {
+    bool hasStoppedTime;
+
     public abstract Aim Aim { get; }
 
     /// <summary>Nothing in the level takes a press but what is aimed at.</summary>
@@ -29,5 +31,22 @@ public abstract class LevelTutorial(LevelState level) : Behaviour
 
     protected override void OnEnable() => level.Happened += Hear;
 
-    protected override void OnDisable() => level.Happened -= Hear;
+    protected override void OnDisable()
+    {
+        level.Happened -= Hear;
+        RestartTime();
+    }
+
+    /// <summary>Lets what is in the air come down, and then stops time until <see cref="RestartTime"/>.</summary>
+    protected IEnumerable<Wait> pause_game_intut()
+    {
+        yield return Wait.Seconds(0.7f);
+        (Stage.TimeScale, hasStoppedTime) = (0, true);
+    }
+
+    protected void RestartTime()
+    {
+        StopRoutine(nameof(pause_game_intut));
+        if (hasStoppedTime) (Stage.TimeScale, hasStoppedTime) = (1, false);
+    }
 }

@@ -35,7 +35,8 @@ public static class Menu
         Good("girlgoggles"), Good("girlsangleband"), Good("girlwatergoggle"), Good("middlecocolate"), Good("suncream"),
         Good("swimmingpad"), Good("waterbun"), Good("watertubes"), Good("football"), ("hat", "order+hat2", "hat"));
 
-    public static IReadOnlyList<MenuItem> Of(Venue venue) => venue switch { Venue.Casino => Casino, Venue.Pool => Pool, _ => Zombie };
+    public static IReadOnlyList<MenuItem> Of(Venue venue) =>
+        venue switch { Venue.Casino => Casino, Venue.Pool => Pool, _ => Zombie };
 
     public static MenuItem Named(this IReadOnlyList<MenuItem> menu, string name) => menu.First(item => item.Name == name);
 

@@ -21,8 +21,6 @@ public sealed class OrderDecks
 /// <summary>What a level asks of the player.</summary>
 public record LevelGoal(int Target, int Minutes, int Seconds, int Customers)
 {
-    public int TotalSeconds => Minutes * 60 + Seconds;
-
     public void WriteTo(manager manager) =>
         (manager.levelTarget, manager.levelTimeMint, manager.levelTimeSec, manager.totalCustomers, manager.TotalCustomerLeft) =
         (Target, Minutes, Seconds, Customers, Customers);

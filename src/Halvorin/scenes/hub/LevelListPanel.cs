@@ -90,8 +90,7 @@ sealed class LevelListPanel(Game game, LevelList list)
     SceneObject Card(int level, bool isCurrent)
     {
         SceneObject card = LevelCard.Build(list, level, PlaceOf(level), isCurrent, Captions(level));
-        if (list.Levels.Gates.FirstOrDefault(gate => gate.Level == level) is { } gate)
-            card.Add(LevelCard.Novelty(gate, Novelties[level], game.Keys));
+        if (list.Levels.GateOf(level) is { } gate) card.Add(LevelCard.Novelty(gate, Novelties[level], game.Keys));
         return card;
     }
 
@@ -139,7 +138,7 @@ sealed class LevelListPanel(Game game, LevelList list)
         void Refresh()
         {
             if (list.Refusal is not { } gate || ReferenceEquals(gate, shown)) return;
-            (shown, words.Label.Text, picture.Sprite) = (gate, gate.ListHint, Novelties[gate.Level]);
+            (shown, words.Label.Text, picture.Sprite) = (gate, list.level_tut_language(gate.Level)!, Novelties[gate.Level]);
             holder.Animator.Play(Clips.PopIn);
         }
     }

@@ -17,7 +17,7 @@ static class LoadingPage
         SceneObject page = Kit.Root("Loading_animation_pg", Layer.Loading,
         [
             Kit.Blocker(color: Color.Clear), .. Seascape(), .. dots, ship, title,
-            Kit.Box("kit/card", Ui.At(640, 236), 760, 112, Hints(list, hints)), bar,
+            Kit.Box("kit/card", Ui.At(640, 236), 760, 112, loading_pg_languages(list, hints)), bar,
         ]);
         Sail(0);
         return page.With(
@@ -49,7 +49,8 @@ static class LoadingPage
         Kit.Picture("title/route_pin", Ui.At(974, 552), clip: Clips.Bob(0.9f, Ui.Offset(0, 5))),
     ];
 
-    static SceneObject Hints(LevelList list, IReadOnlyList<string> hints)
+    /// <summary>A label for each hint, of which the one drawn for this visit shows.</summary>
+    static SceneObject loading_pg_languages(LevelList list, IReadOnlyList<string> hints)
     {
         var labels = new SceneObject("Labels");
         foreach (var (index, hint) in hints.Index())

@@ -6,6 +6,7 @@ namespace Halvorin.Scenes;
 /// <summary>The venue levels, laid out on a sea chart.</summary>
 static class VenueLevelsScene
 {
+    /// <summary>The loading page draws from the first six.</summary>
     static readonly string[] Hints =
     [
         "kitchen upgrades will make your tasks more enjoyable.",
@@ -14,6 +15,7 @@ static class VenueLevelsScene
         "Upgrade your kitchen applications.",
         "Purchase pudding  from store if required.",
         "Prepare as much as food possible in advance.",
+        "Don't miss to catch the pirates!! Keep seeing this post? Please turn on your device notification.",
     ];
 
     static readonly Dictionary<int, Sprite> Novelties = new Dictionary<int, string>
@@ -25,10 +27,11 @@ static class VenueLevelsScene
 
     public static SceneObject Build(Game game)
     {
-        var screen = new ravovo_LevelScreen(game.Venue);
+        var screen = new ravovo_LevelScreen(game.Venue, game.manager);
         var list = new LevelListPanel(game, screen)
         {
-            Title = "Choose a level", Backdrop = "chart/chart", Frame = 16, Captions = Goal, Novelties = Novelties,
+            Title = "Choose a level", Backdrop = "chart/chart", Frame = 16, Novelties = Novelties,
+            Captions = level => mode1_juiceBar_levelPanel_language(screen, level),
             Back = screen.backBtn, Store = screen.store_newIsland,
         };
         return Kit.Root(SceneName.VenueLevels, Layer.Hud,
@@ -39,9 +42,10 @@ static class VenueLevelsScene
             .Holding(LoadingPage.Build(screen, Hints), () => screen.IsLoading);
     }
 
-    static SceneObject[] Goal(int level)
+    /// <summary>What a level's card says: its cash target and its time.</summary>
+    static SceneObject[] mode1_juiceBar_levelPanel_language(ravovo_LevelScreen screen, int level)
     {
-        LevelGoal goal = VenueLevels.Rows[level - 1];
-        return [LevelCard.Figure("money", "coin", goal.Target, 57), LevelCard.Figure("time", "clock", goal.TotalSeconds, 80)];
+        screen.setValues(level, out int target, out int seconds);
+        return [LevelCard.Figure("money", "coin", target, 57), LevelCard.Figure("time", "clock", seconds, 80)];
     }
 }

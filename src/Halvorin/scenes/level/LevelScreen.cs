@@ -11,7 +11,7 @@ sealed record PromptExtras(Action? Video = null, Action? Hub = null, bool OpensQ
 /// <summary>All the widgets of a level. The frames come first, for the controller; their buttons are then bound to it.</summary>
 static class LevelScreen
 {
-    static readonly Clip Sink = new(0.25f, t => new() { Offset = Ui.Offset(0, 60 * Ease.In(t)), Alpha = 1 - Ease.InOut(t) });
+    static readonly Clip Sink = new(0.3f, t => new() { Offset = Ui.Offset(0, 60 * Ease.In(t)), Alpha = 1 - Ease.InOut(t) });
 
     public static LevelWidgets Frames(SceneObject store) => new()
     {

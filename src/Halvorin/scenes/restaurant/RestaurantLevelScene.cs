@@ -12,6 +12,7 @@ static class RestaurantLevelScene
         LevelWidgets widgets = LevelScreen.Frames(MainStoreScene.Panel(game));
         var controller = new loadLevels(game.Restaurant, widgets, LevelScreen.SeatsIn(dining), orders);
         widgets.levelCompletePrompt.Add(new AudioSource(Sounds.levelCompleted) { Loops = false, Mute = !game.Flags.isSound });
+        foreach (string panel in loadLevels.ModePanels) widgets.levelCompletePrompt.Add(new SceneObject(panel).Hidden());
         RestaurantTutorialPanel.Furnish(widgets.panel_tut, game.Restaurant, kitchen, LevelScreen.SeatsIn(dining).First());
 
         return new(SceneName.RestaurantLevel)

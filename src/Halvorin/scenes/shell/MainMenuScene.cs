@@ -15,8 +15,7 @@ static class MainMenuScene
     {
         SceneObject seascape = Seascape.Build(), canvas = Kit.Root("Canvas", Layer.Hud);
         SceneObject privacyPage = Privacy(canvas);
-        var animators = seascape.Tree().SelectMany(thing => thing.Components.OfType<Animator>());
-        var menu = new MainMenu(privacyPage, [.. animators.Where(animator => animator.When.ContainsKey(MainMenu.Intro))]);
+        var menu = new MainMenu(privacyPage, seascape);
         canvas.With(menu, new BackKey(menu.OnBackKey));
         foreach (var (place, button) in Buttons(game, menu).Index())
             canvas.Add(button.With(new Animator(Clips.PopIn.After(0.06f * place))));

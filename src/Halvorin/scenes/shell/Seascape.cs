@@ -18,7 +18,7 @@ static class Seascape
 
         float after = (t - Landing) / (1 - Landing), wobble = 0.1f * Ease.Wave(after * 1.5f) * (1 - after);
         return new() { Offset = Ui.Offset(0, 110 * wobble), Scale = new(1 + wobble, 1 - wobble) };
-    }) { Then = title_idle }.After(0.35f);
+    }).After(0.35f);
 
     static readonly Clip cruise_idle =
         Clip.Loop(7, t => new() { Offset = Ui.Offset(0, 4 * Ease.Wave(t * 2)), Rotation = Ease.Wave(t) });
@@ -28,7 +28,7 @@ static class Seascape
     {
         float way = float.Lerp(Ease.InOut(t), Ease.Out(t), 0.3f);
         return new() { Offset = Route(way / 2) - Route(0.5f), Scale = new(0.1f + 0.9f * way * way), Alpha = t * 10 };
-    }) { Then = cruise_idle };
+    });
 
     public static SceneObject Build() => Kit.Root("seascape", Layer.Hud,
         Kit.Picture("title/sea"),
@@ -52,14 +52,16 @@ static class Seascape
 
     static SceneObject Title()
     {
-        SceneObject logo = Kit.Picture("title/logo", Ui.At(640, 132)).Named("title").With(Entrance(title, title_idle));
+        SceneObject logo = Kit.Picture("title/logo", Ui.At(640, 132)).Named("title")
+            .With(Entrance(title, title_idle), new OnTitleComplete(title_idle));
         logo.Add(Glitter("logo_glitter", Ui.Offset(0, 8), new(660, 120), 3));
         return logo;
     }
 
     static SceneObject Liner() => new("cruise")
     {
-        Position = Route(0.5f), Scale = new(LinerScale), Components = [Entrance(cruise, cruise_idle)],
+        Position = Route(0.5f), Scale = new(LinerScale),
+        Components = [Entrance(cruise, cruise_idle), new OnCruiseComplete(cruise_idle)],
         Children = [FunnelSmoke(Ui.Offset(-90, -240)), FunnelSmoke(Ui.Offset(20, -244)), Kit.Picture("title/liner")],
     };
 

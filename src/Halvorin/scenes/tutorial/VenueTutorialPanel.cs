@@ -40,6 +40,7 @@ static class VenueTutorialPanel
         Add(VenueLesson.Final,
             Hint("tut_FinalTut", "Serve them all before the clock runs out!", Okay("Ready!", tutorial.false_finaltut)));
         Ask(VenueLesson.PoolCustomer, "tut_poolCustomer", "Last guest! Drag the flowers over to finish.");
+        Add(VenueLesson.SavingPan, Hint("tut_savingPanTap", "Food keeps on a warming spot.", Okay("OK", tutorial.hide_tut)));
 
         void Add(VenueLesson lesson, SceneObject prompt) => panel.Holding(prompt, () => tutorial.Lesson == lesson);
 
