@@ -20,11 +20,11 @@ sealed class AdShots : IShotList
             play.Game.GameServices!.ReportScore(play.Outside.Settings.LeaderboardId, score);
         }
         play.Tap("leaderboard_btn");
-        Snap(0.6f, "leaderboard");
+        Snap(0.6f, "leaderboard-scores");
         play.Tap("leaderboard/panel/close_btn");
 
         play.Tap("video_btn");
-        Snap(0.8f, "ad-video");
+        Snap(0.8f, "ad-video-playing");
         Snap(0.47f, "ad-video-sliding");
         Snap(2.8f, "ad-video-ending");
         Snap(1.6f, "ad-payout");

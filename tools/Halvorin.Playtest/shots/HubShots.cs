@@ -1,4 +1,5 @@
 using Halvorin.Playtest.Players;
+using Halvorin.Restaurant;
 
 namespace Halvorin.Playtest.Shots;
 
@@ -31,7 +32,10 @@ sealed class HubShots : IShotList
         play.Tap("crossBtn");
         play.Tap("mode2");
         play.Tap("saleOky_btn");
-        Snap("hub-for-sale");
+        Snap("hub-sale-grill");
+        play.Tap("crossBtn");
+        play.Tap("mode3");
+        Snap("hub-sale-bar");
         play.Tap("crossBtn");
         play.Tap("mode1");
         Snap("hub-list");
@@ -42,6 +46,8 @@ sealed class HubShots : IShotList
 
         play = Open(SceneName.Home, game => game.manager.isMode2Unlock = game.manager.isMode3Unlock = true);
         Snap("hub-home-all-bought");
+        play["hub"].Get<home>().IsGiftWaiting = true;
+        Snap("hub-gift");
 
         Playthrough Open(string scene, Action<Game>? prepare = null) => Playthrough.In(scene, prepare, studio.Seed);
 

@@ -21,7 +21,7 @@ sealed class LevelFlowShots : IShotList
         play.Game.Restaurant.moveShine = true;
         Snap(studio, play, "restaurant-time-warning", 0.4f);
         play.WaitFor("Panel_rate_us");
-        Snap(studio, play, "level-rate", 1.2f);
+        Snap(studio, play, "restaurant-rate", 1.2f);
 
         play = Venues(60);
         Finish(play, cashShare: 1, servedShare: 0.65f);
@@ -30,7 +30,7 @@ sealed class LevelFlowShots : IShotList
 
     static void VenueButtons(IStudio studio, Playthrough play)
     {
-        Snap(studio, play, "venue-hud", 6);
+        Snap(studio, play, "venue-hud-zombie", 6);
         play.Tap("level_btn2");
         play.Game.Venue[Venue.Pool].IsCustomerGoing = true;
         Snap(studio, play, "venue-hud-casino-alarm", 0.3f);
@@ -44,6 +44,8 @@ sealed class LevelFlowShots : IShotList
         play.Wait(6);
         play.Tap("pause_btn");
         Snap(studio, play, $"{half}-pause", 1);
+        play.Tap("store_btn");
+        Snap(studio, play, $"{half}-store", 1);
 
         play = begin();
         Finish(play, cashShare: 1.3f, servedShare: 0.9f);

@@ -1,3 +1,5 @@
+using Halvorin.Common;
+
 namespace Halvorin.Playtest.Shots;
 
 sealed class MainKitchenShots : IShotList
@@ -6,7 +8,7 @@ sealed class MainKitchenShots : IShotList
     {
         var bare = Playthrough.InRestaurantLevel(1, seed: studio.Seed);
         bare.Wait(7);
-        studio.Snap(bare.Game, "kitchen_bare");
+        studio.Snap(bare.Game, "kitchen-restaurant-early");
 
         var play = Playthrough.InRestaurantLevel(45, game =>
         {
@@ -26,16 +28,22 @@ sealed class MainKitchenShots : IShotList
         play.Wait(1.5f);
         Tap("bread_basket");
         play.Wait(0.5f);
-        studio.Snap(play.Game, "kitchen_full");
+        studio.Snap(play.Game, "kitchen-restaurant-cooking");
 
         foreach (string station in (string[])["toaster3", "toaster2", "salad_toping", "plate_stack", "bread_basket"])
             play.Click(station);
         play.Wait(0.12f);
-        studio.Snap(play.Game, "kitchen_flights");
+        studio.Snap(play.Game, "kitchen-restaurant-flights");
 
         play.Wait(1.5f);
         play.Carry(play.PixelOf(play["breadPlate"]), play.PixelOf(play["dustBin"]));
-        studio.Snap(play.Game, "kitchen_dustbin");
+        studio.Snap(play.Game, "kitchen-restaurant-dustbin");
+
+        play = Playthrough.InRestaurantLevel(45, SaveGames.BuyAllEquipment, studio.Seed);
+        var dining = play["dining"].Get<CustomerGenerator>();
+        play.WaitUntil(() => dining.Seats.All(seat => seat.Customer is { Visit: Visit.Waiting }));
+        play.Wait(1);
+        studio.Snap(play.Game, "kitchen-restaurant-full");
 
         void Tap(params string[] stations)
         {

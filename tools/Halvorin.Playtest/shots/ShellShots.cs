@@ -6,28 +6,32 @@ sealed class ShellShots : IShotList
     public void Take(IStudio studio)
     {
         var play = new Playthrough(studio.Seed);
-        Snap(2, "privacy_gate");
+        Snap(2, "privacy-gate");
         play.Click("accept_btn");
-        Snap(1.1f, "title_intro");
-        Snap(3.9f, "title");
+        Snap(1.1f, "title-intro");
+        Snap(3.9f, "title-menu");
+
+        play.Game.Notify("Your game could not be saved. Check that the disk has room.");
+        Snap(0.6f, "title-notice");
+        play.Wait(10);
 
         play.Tap("soundbutton");
         play.Tap("privacy_btn");
-        Snap(0.5f, "privacy_page");
+        Snap(0.5f, "privacy-page");
         play.Back();
-        Snap(1, "title_sound_off");
+        Snap(1, "title-sound-off");
         play.Back();
-        Snap(0.4f, "exit_prompt");
+        Snap(0.4f, "title-exit");
         play.Back();
 
         play.Outside.Now += TimeSpan.FromDays(1);
         play.Game.ReloadScene();
-        Snap(1, "daily_bonus");
+        Snap(1, "bonus-offered");
         play.Tap("btn3/upper_base");
-        Snap(0, "daily_bonus_opening");
-        Snap(1.3f, "daily_bonus_opened");
+        Snap(0, "bonus-opening");
+        Snap(1.3f, "bonus-opened");
         play.Tap("daily_bonus_claim");
-        Snap(0.1f, "daily_bonus_claimed");
+        Snap(0.1f, "bonus-claimed");
 
         void Snap(float after, string name)
         {

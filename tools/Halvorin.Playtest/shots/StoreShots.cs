@@ -9,31 +9,31 @@ public sealed class StoreShots : IShotList
     public void Take(IStudio studio)
     {
         Playthrough play = Open(SceneName.MainStore, 1000, _ => { });
-        Snap("store_main_first");
-        Tour(MainCatalogue.All, "store_main_new");
+        Snap("store-main-first");
+        Tour(MainCatalogue.All, "store-main-new");
         play.Tap(new Shopper(play).Find(MainCatalogue.Soup2.Buy!));
-        Snap("store_short_of_cash");
+        Snap("store-main-short-of-cash");
 
         play = Open(SceneName.MainStore, 2600, game => Refused(game, game.Restaurant, 8));
-        Snap("store_main_hint");
+        Snap("store-main-hint");
         new Shopper(play).Buy(MainCatalogue.Pudding.Buy!);
-        studio.Snap(play.Game, "store_purchase");
+        studio.Snap(play.Game, "store-main-purchase");
 
         play = Open(SceneName.MainStore, 99000,
             game => { SaveGames.ReachRestaurantLevel(game, 45); SaveGames.BuyAllEquipment(game); });
-        Tour(MainCatalogue.All, "store_main_full");
+        Tour(MainCatalogue.All, "store-main-full");
 
         play = Open(SceneName.VenueStore, 1000, game => SaveGames.ReachVenueLevel(game, 1));
-        Snap("store_venue_first");
+        Snap("store-venue-first");
 
         play = Open(SceneName.VenueStore, 12500, game => Refused(game, game.Venue, 13));
-        Snap("store_venue_hint");
+        Snap("store-venue-hint");
         play.Tap(play[VenueCatalogue.Juice.Name]["buy_data/buy_btn"]);
-        Snap("store_venue_soda_notice");
+        Snap("store-venue-soda-notice");
 
         play = Open(SceneName.VenueStore, 5000,
             game => { SaveGames.ReachVenueLevel(game, 60); game.Keys.SetInt(VenueKey.RedSasUpgrade, 2); });
-        Tour(VenueCatalogue.All, "store_venue");
+        Tour(VenueCatalogue.All, "store-venue-full");
 
         Playthrough Open(string scene, int cash, Action<Game> prepare) =>
             Playthrough.In(scene, game => { prepare(game); game.manager.totalCash = cash; }, studio.Seed);
@@ -49,8 +49,9 @@ public sealed class StoreShots : IShotList
         {
             foreach (StoreCard[] cards in catalogue.Food.Chunk(3).Concat(catalogue.Machines.Chunk(3)))
             {
-                new Shopper(play).Browse(cards[cards.Length / 2]);
-                Snap($"{name}_{cards[cards.Length / 2].Name}");
+                StoreCard middle = cards[cards.Length / 2];
+                new Shopper(play).Browse(middle);
+                Snap($"{name}-{ShotName.Of(middle.Title)}");
             }
         }
     }

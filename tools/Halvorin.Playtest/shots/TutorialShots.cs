@@ -45,7 +45,7 @@ sealed class TutorialShots : IShotList
             {
                 new Pupil(play).FollowUntil(prompt);
                 play.Wait(0.85f);
-                studio.Snap(play.Game, $"tutorial-{subject}-{prompt.Replace("tut_", "")}");
+                studio.Snap(play.Game, $"tutorial-{subject}-{ShotName.Of(prompt).Replace("tut-", "")}");
             }
         }
     }
