@@ -85,18 +85,32 @@ public sealed class Label(string text = "") : Component
         }
     }
 
+    /// <summary>Wraps in the least room that takes no more lines, so that no word is left alone on the last.</summary>
     void BreakLines()
     {
+        const float Narrowing = 0.96f, Narrowest = 0.5f;
+        float room = Room;
+        int count = BreakLines(room);
+        if (!Wraps || count == 1) return;
+
+        while (room > Room * Narrowest && BreakLines(room * Narrowing) == count) room *= Narrowing;
+        BreakLines(room);
+    }
+
+    int BreakLines(float room)
+    {
+        lines.Clear();
         int start = 0, lastSpace = -1;
         for (int i = 0; i <= Text.Length; i++)
         {
             char character = i < Text.Length ? Text[i] : '\n';
             if (character is not (' ' or '\n')) continue;
 
-            if (Wraps && lastSpace > start && Lettering.Measure(Text.AsSpan(start..i)) > Room) EndLine(lastSpace);
+            if (Wraps && lastSpace > start && Lettering.Measure(Text.AsSpan(start..i)) > room) EndLine(lastSpace);
             if (character == '\n') EndLine(i);
             lastSpace = i;
         }
+        return lines.Count;
 
         void EndLine(int end)
         {
