@@ -39,17 +39,17 @@ static class VenueRooms
     public static SceneObject Casino()
     {
         const string Sheet = "casino_room";
-        const float SpokeSeconds = 1.2f;
+        const float SpokeSeconds = 1.2f, WheelScale = 0.9f;
         Clip flick = Clip.Loop(SpokeSeconds, t => new() { Rotation = -15 * (t < 0.85f ? Ease.In(t / 0.85f) : (1 - t) / 0.15f) });
         Clip glint = Clip.Loop(3.6f, t => new() { Scale = new(Ease.Arch(Math.Min(1, 6 * t))), Rotation = 400 * t });
-        float[] arches = [290, 590, 890], chandeliers = [98, 440, 740, 1184];
+        float[] arches = [290, 590, 890], chandeliers = [440, 740, 1090];
         (float X, float Y)[] crystals = [(-44, 123), (44, 123), (-21, 129), (21, 129), (0, 142)];
 
         return Room(Sheet, onWall:
         [
             .. arches.Select(x => Bulbs("bulbs", x, 180)),
-            Kit.Picture($"{Sheet}/wheel", World.At(1086, 172)).With(new Animator(Clips.Spin(12 * SpokeSeconds))),
-            Kit.Picture($"{Sheet}/wheel_pointer", World.At(1086, 104)).With(new Animator(flick)),
+            Kit.Picture($"{Sheet}/wheel", World.At(98, 210), WheelScale).With(new Animator(Clips.Spin(12 * SpokeSeconds))),
+            Kit.Picture($"{Sheet}/wheel_pointer", World.At(98, 149), WheelScale).With(new Animator(flick)),
             .. chandeliers.SelectMany(x => crystals.Select(at => Moving($"{Sheet}/glint", x + at.X, at.Y, glint))),
         ], onCounter: [Bulbs("bar_bulbs", 640, 348)]);
 
