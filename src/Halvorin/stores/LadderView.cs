@@ -8,7 +8,6 @@ public sealed class LadderView(Ladder ladder, Func<int, string> describe) : Comp
 {
     static readonly Sprite ForBuying = "kit/button_green", ForUpgrading = "kit/button_teal", OutOfReach = "kit/button_grey";
     static readonly Sprite Coin = "icons/coin", Padlock = "icons/lock";
-    static readonly Color TooDear = Color.Hex(0xffa79c);
 
     int? described;
 
@@ -41,7 +40,6 @@ public sealed class LadderView(Ladder ladder, Func<int, string> describe) : Comp
         bool isAffordable = keys.GetInt(Key.TotalCash) >= next.Price, isOnSale = levelsUnlocked >= next.NeedsLevels;
         Button.Sprite = !isAffordable || !isOnSale ? OutOfReach : ladder.IsUpgrade ? ForUpgrading : ForBuying;
         PriceIcon.Sprite = isOnSale ? Coin : Padlock;
-        Price.Color = isAffordable ? Color.White : TooDear;
         Price.Show(next.Price);
     }
 }

@@ -22,10 +22,12 @@ sealed record StallColors(Color Awning, Color Showcase);
 /// <summary>Builds every card of both stores as a market stall. Measures are pixels from the card's middle.</summary>
 sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 {
-    const float ShelfY = 16, UpperRowY = 86, LowerRowY = 188, RowWidth = 340, RowHeight = 98;
+    const float ShelfY = 16, ShutterY = 137, UpperRowY = 86, LowerRowY = 188, RowWidth = 340, RowHeight = 98;
     const float ButtonWidth = 194, ButtonHeight = 56;
 
     static readonly Vector2 ButtonInRow = Ui.Offset((RowWidth - ButtonWidth) / 2 - 7, 16);
+
+    static readonly Color Settled = Color.Hex(0x2a7d2a);
 
     static readonly Clip StampIn = new(0.35f, t => new() { Scale = new(2.2f - 1.2f * Ease.OutBack(t)), Alpha = t * 3 });
     static readonly Clip Rattle = new(0.45f, t => new() { Rotation = 9 * Ease.Wave(t * 3) * (1 - t) });
@@ -39,7 +41,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         SceneObject? buy = card.Buy is null ? null : Row(card.Buy, dressing.Buy!, LowerRowY);
         SceneObject? upgrade = card.Upgrade is null ? null
             : Row(card.Upgrade, dressing.Upgrade!, buy is null ? LowerRowY : UpperRowY);
-        SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 15, RowWidth - 16).Named("description");
+        SceneObject blurb = Kit.Paragraph(card.Blurb, Ui.Offset(0, UpperRowY), 14.5f, RowWidth - 28).Named("description");
         SceneObject stamp = Stamp();
         SceneObject? cover = dressing.HasLock ? Lock() : null;
         var notices = (card.Buy?.Steps ?? []).Select(step => step.NeedsLevels).Where(needed => needed > 0)
@@ -74,7 +76,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         [
             Kit.Picture("store/awning").Tinted(Palette.Cream), Kit.Picture("store/awning_stripes").Tinted(colors.Awning),
             Kit.Picture("store/name_board", Ui.Offset(0, -12)),
-            Kit.Heading(title, Ui.Offset(0, -13), 20, width: 276).Named("title"),
+            Kit.Heading(title, Ui.Offset(0, -14), 18, width: 272).Named("title"),
         ],
     };
 
@@ -89,7 +91,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
 
     static SceneObject Stamp()
     {
-        SceneObject stamp = Kit.Picture("store/sold_stamp", Ui.Offset(134, -138), 0.62f, StampIn);
+        SceneObject stamp = Kit.Picture("store/sold_stamp", Ui.Offset(146, -152), 0.48f, StampIn);
         stamp.Rotation = -12;
         stamp.Add(Kit.Picture("icons/check", scale: 1.5f));
         return stamp;
@@ -98,18 +100,18 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     SceneObject Row(Ladder ladder, Action clicked, float y)
     {
         bool isUpgrade = ladder.IsUpgrade;
-        SceneObject words = Kit.Text("", Ui.Offset(0, -29), 15, width: RowWidth - 28)
+        SceneObject words = Kit.Text("", Ui.Offset(0, -28), 14, width: RowWidth - 40)
             .Named(isUpgrade ? "upgrade_description" : "Buy_description");
 
         // A thing that is bought once has no steps to mark, so its button takes the whole row.
         bool isWide = ladder.Kind == LadderKind.Once;
         Vector2 place = isWide ? ButtonInRow with { X = 0 } : ButtonInRow;
-        float width = isWide ? RowWidth - 14 : ButtonWidth, priceX = isWide ? 66 : 34;
+        float width = isWide ? RowWidth - 14 : ButtonWidth, priceX = isWide ? 66 : 36;
         SceneObject verb = isWide
             ? Kit.Heading("Buy", Ui.Offset(-74, -4), 19)
-            : Kit.Picture(isUpgrade ? "icons/arrow_up" : "icons/plus", Ui.Offset(-68, -3), 0.62f);
-        SceneObject coin = Kit.Picture("icons/coin", Ui.Offset(priceX - 66, -3), 0.58f);
-        SceneObject amount = Kit.Heading("", Ui.Offset(priceX, -4), 19, width: 88).Named("amount");
+            : Kit.Picture(isUpgrade ? "icons/arrow_up" : "icons/plus", Ui.Offset(-69, -3), 0.58f);
+        SceneObject coin = Kit.Picture("icons/coin", Ui.Offset(priceX - 70, -3), 0.56f);
+        SceneObject amount = Kit.Heading("", Ui.Offset(priceX, -4), 19, width: 82).Named("amount");
         SceneObject button = Kit.Box("kit/button_green", place, width, ButtonHeight, verb, coin, amount)
             .Named(isUpgrade ? "upgrade_btn" : "buy_btn").Clickable(Ui.Size(width, ButtonHeight + 8), clicked);
         SceneObject done = Done(isUpgrade, place);
@@ -131,7 +133,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
         Children =
         [
             Kit.Picture("icons/tick", Ui.Offset(isUpgrade ? -72 : -58, 0), 0.66f),
-            Kit.Text(isUpgrade ? "Upgraded" : "bought", Ui.Offset(20, -1), 19, Palette.Leaf, width: 132),
+            Kit.Text(isUpgrade ? "Upgraded" : "bought", Ui.Offset(16, -1), 17, Settled, width: 120),
         ],
     };
 
@@ -164,7 +166,7 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     SceneObject Lock()
     {
         SceneObject chains = Kit.Picture("store/chains", Ui.Offset(0, -2), 0.82f).With(new Animator());
-        SceneObject cover = Cover("lock", Plaque((UpperRowY + LowerRowY) / 2, 208, LevelWords()), chains);
+        SceneObject cover = Cover("lock", Plaque(ShutterY, 176, LevelWords()), chains);
         return cover.With(new Button(() =>
         {
             game.Sound.PlaynotCompatible();
@@ -173,28 +175,29 @@ sealed class CardBuilder(Game game, StoreScreen store, StallColors colors)
     }
 
     static SceneObject LevelNotice(int level, Action close) => Cover($"locked_{level}",
-        Plaque(76, 330,
+        Plaque(70, 310,
         [
-            .. LevelWords(), Kit.Picture("icons/lock", Ui.Offset(0, -110), 1.1f),
-            Kit.Button("cross", "OK", null, Tone.Green, Ui.Offset(0, 112), close, 150, 56),
+            .. LevelWords(), Kit.Picture("icons/lock", Ui.Offset(0, -100), 1.1f),
+            Kit.Button("cross", "OK", null, Tone.Green, Ui.Offset(0, 100), close, 150, 56),
         ])).With(new Animator(Clips.FadeIn), new BackKey(close)).Hidden();
 
     static SceneObject Cover(string name, params SceneObject[] children)
     {
-        SceneObject cover = Kit.Box("store/lock_cover", Ui.Offset(0, 9), 386, 496, children).Named(name);
-        foreach (SceneObject child in children) child.Position -= cover.Position;
+        SceneObject shutter = Kit.Picture("store/shutter", Ui.Offset(0, ShutterY));
+        SceneObject cover = Kit.Box("store/lock_cover", Ui.Offset(0, 9), 386, 496, [shutter, .. children]).Named(name);
+        foreach (SceneObject child in cover.Children) child.Position -= cover.Position;
         cover.TouchArea = new(cover.Size!.Value);
         return cover;
     }
 
     static SceneObject Plaque(float y, float height, IReadOnlyList<SceneObject> content) =>
-        Kit.Box("kit/card", Ui.Offset(0, y), RowWidth + 12, height, content).Named("notice").Tinted(Palette.Navy);
+        Kit.Box("store/name_board", Ui.Offset(0, y), RowWidth - 20, height, content).Named("notice");
 
     /// <summary>Three blank lines, on which the store says what level is waited for.</summary>
     static SceneObject[] LevelWords() =>
     [
-        Kit.Heading("", Ui.Offset(0, -54), 21).Named("lockedLabel"),
-        Kit.Heading("", Ui.Offset(0, -2), 36, Palette.Gold).Named("lockedLabel2"),
-        Kit.Text("", Ui.Offset(0, 52), 15, Color.White, width: 290).Named("lockedLabel3"),
+        Kit.Heading("", Ui.Offset(0, -46), 18).Named("lockedLabel"),
+        Kit.Heading("", Ui.Offset(0, -2), 32, Palette.Gold).Named("lockedLabel2"),
+        Kit.Text("", Ui.Offset(0, 46), 14, Color.White, width: 256).Named("lockedLabel3"),
     ];
 }

@@ -26,8 +26,9 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
 
     public StoreParts Furnish()
     {
-        SceneObject foodButton = TabButton("food_btn", "Food", "food", "Foodarrow", 516, store.food_btn);
-        SceneObject machineButton = TabButton("Machine_btn", "Machines", "machine", "Machinearrow", 764, store.machine_btn);
+        SceneObject foodButton = TabButton("food_btn", "Food", "food", "Foodarrow", 516, 190, store.food_btn);
+        SceneObject machineButton =
+            TabButton("Machine_btn", "Machines", "machine", "Machinearrow", 738, 242, store.machine_btn);
         StoreTab food = Tab("Window_Panel_Food", foodButton["Foodarrow"], store.Catalogue.Food, FoodColors, FoodGreeting,
             Arrow("food_back_btn", -1, store.food_back_btn), Arrow("food_next_btn", 1, store.food_next_btn));
         StoreTab machines = Tab("Window_Panel_Machine", machineButton["Machinearrow"], store.Catalogue.Machines, MachineColors,
@@ -35,35 +36,37 @@ sealed class Chandlery(Game game, StoreScreen store, IReadOnlyList<CardDressing>
             Arrow("machine_next_btn", 1, store.machine_next_btn));
         (food.IsOpen, machines.IsOpen) = (true, false);
 
-        SceneObject cash = Kit.TotalCash(game, Ui.At(1166, HeaderY), "total_cash1").With(new Animator());
+        SceneObject cash = Kit.TotalCash(game, Ui.At(1178, HeaderY), "total_cash1").With(new Animator());
         SceneObject hint = Hint(), hand = HintHand(), shortfall = Kit.Heading("", Ui.Offset(20, -1), 24, Palette.Coin);
         var extra = new SceneObject("extra")
         {
             Sprite = "store/chandlery", TouchArea = new(Ui.ScreenSize), Components = [new Fade(0.25f)],
             Children =
             [
-                Kit.Picture("store/lantern", Ui.At(980, 4), 0.68f, Clips.Sway(3.4f, 5)),
+                Kit.Picture("store/lantern", Ui.At(344, 4), 0.68f, Clips.Sway(3.4f, 5)),
                 food.Object, machines.Object, foodButton, machineButton,
-                Kit.Box("store/beam", Ui.At(640, 86), 524, 26), cash,
+                Kit.Box("store/beam", Ui.At(640, 86), 468, 26), cash,
+                Kit.Box("store/name_board", Ui.At(196, HeaderY + 1), 176, 62,
+                    Kit.Heading("Store", Ui.Offset(0, -2), 22, Palette.Coin)),
                 Kit.RoundButton("backBtn", "back", Tone.Coral, Ui.At(58, HeaderY), store.backBtn), hint, hand,
             ],
         };
         return new(extra, food, machines, cash, ShortOfCash(shortfall), shortfall.Label, hint, hint["prompt/Label"].Label, hand);
     }
 
-    /// <summary>A place in the header, left of the tabs.</summary>
-    public static Vector2 HeaderPlace => Ui.At(232, HeaderY);
+    /// <summary>A place in the header, between the tabs and the cash.</summary>
+    public static Vector2 HeaderPlace => Ui.At(984, HeaderY);
 
-    static SceneObject TabButton(string name, string word, string icon, string marker, float x, Action clicked)
+    static SceneObject TabButton(string name, string word, string icon, string marker, float x, float width, Action clicked)
     {
-        const float Width = 242, Height = 68, TextSize = 20;
+        const float Height = 68, TextSize = 20;
         SceneObject pointer = Kit.Picture("icons/pointer_arrow", Ui.Offset(0, 66), 0.36f, Clips.Bob(1.4f, Ui.Offset(0, 2)))
             .Named(marker);
         float textWidth = Lettering.Measure(word) * TextSize / Lettering.CapHeight;
-        return Kit.Box("kit/tab_off", Ui.At(x, HeaderY - 2), Width, Height,
+        return Kit.Box("kit/tab_off", Ui.At(x, HeaderY - 2), width, Height,
                 pointer, Kit.Picture($"icons/{icon}", Ui.Offset(-textWidth / 2 - 8, 3), 0.8f),
                 Kit.Heading(word, Ui.Offset(22, 2), TextSize))
-            .Named(name).Clickable(Ui.Size(Width, Height), clicked);
+            .Named(name).Clickable(Ui.Size(width, Height), clicked);
     }
 
     static SceneObject Arrow(string name, int side, Action clicked) =>

@@ -32,7 +32,7 @@ static class MainStoreScene
             FoodGreeting = "Welcome! New dishes bring in new orders.", MachineGreeting = "Better machines keep the queue moving.",
             Acknowledge = store.sryYesBtn,
         }.Furnish();
-        parts.extra.Add(Kit.XpBar(game, Chandlery.HeaderPlace));
+        parts.extra.Add(Kit.XpBar(game, Chandlery.HeaderPlace, width: 156));
         return parts;
     }));
 

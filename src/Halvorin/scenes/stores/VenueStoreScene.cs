@@ -15,17 +15,13 @@ static class VenueStoreScene
     public static SceneObject Panel(Game game) => Store(game).Hidden();
 
     static SceneObject Store(Game game) => Chandlery.Root(new store_ravovo(store =>
-    {
-        StoreParts parts = new Chandlery(game, store, [.. Cards(store).Select(WithLock)])
+        new Chandlery(game, store, [.. Cards(store).Select(WithLock)])
         {
             FoodColors = new(Color.Hex(0x9a5cf0), Color.Hex(0xb5ee8c)),
             MachineColors = new(Color.Hex(0x62c23a), Color.Hex(0xcdb2ff)),
             FoodGreeting = "Welcome! Zombies do have odd tastes.", MachineGreeting = "Even the undead hate to be kept waiting.",
             Acknowledge = store.sry_noBtn,
-        }.Furnish();
-        parts.extra.Add(Kit.Heading("Store", Chandlery.HeaderPlace, 34, Palette.Gold));
-        return parts;
-    }));
+        }.Furnish()));
 
     static CardDressing[] Cards(store_ravovo store) =>
     [
