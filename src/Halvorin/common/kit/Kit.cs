@@ -42,13 +42,13 @@ public static class Kit
     public static SceneObject Button(
         string name, string text, string? icon, Tone tone, Vector2 at, Action clicked, float width = 220, float height = 72)
     {
-        const float Margin = 22, IconRoom = 50;
+        const float Margin = 24, IconRoom = 56;
         float iconRoom = icon is null ? 0 : IconRoom * height / 72, size = height * 0.31f;
         float textWidth = Math.Min(Lettering.Measure(text) * size / Lettering.CapHeight, width - 2 * Margin - iconRoom);
 
         SceneObject button = Box($"kit/button_{tone}".ToLower(), at, width, height).Named(name).Clickable(Ui.Size(width, height), clicked);
         if (icon is not null)
-            button.Add(Picture($"icons/{icon}", Ui.Offset(text == "" ? 0 : -textWidth / 2 - 6, -3), 0.85f * height / 72).Named("icon"));
+            button.Add(Picture($"icons/{icon}", Ui.Offset(text == "" ? 0 : -textWidth / 2 - 7, -3), 0.85f * height / 72).Named("icon"));
         button.Add(Heading(text, Ui.Offset(iconRoom / 2, -4), size, width: width - 2 * Margin - iconRoom));
         return button;
     }
@@ -95,11 +95,12 @@ public static class Kit
     public static SceneObject XpBar(Game game, Vector2 at, float width = 200)
     {
         manager standing = game.manager;
-        SceneObject bar = Bar("xp_bar", at, width, Color.Hex(0x9b7bff), 34);
-        bar["fill"].Add(new EveryFrame(fill => fill.Fill = standing.xp_value / standing.XpMax));
-        bar.Add(Heading("", Ui.Offset(2, -1), 13, width: width / 2 - 34, align: Align.Right).Named("current_value").Showing(() => (int)standing.xp_value));
-        bar.Add(Heading("/", Ui.Offset(12, -1), 13));
-        bar.Add(Heading("", Ui.Offset(22, -1), 13, width: width / 2 - 34, align: Align.Left).Named("max_value").Showing(() => standing.XpMax));
+        SceneObject gained = Box("kit/bar_fill", Ui.Offset(4, 0), width - 32, 24).Named("fill").Tinted(Color.Hex(0x9b7bff));
+        SceneObject bar = Box("kit/pill", at, width, 44, gained).Named("xp_bar");
+        gained.Add(new EveryFrame(fill => fill.Fill = standing.xp_value / standing.XpMax));
+        bar.Add(Heading("", Ui.Offset(-5, -1), 14, width: width / 2 - 36, align: Align.Right).Named("current_value").Showing(() => (int)standing.xp_value));
+        bar.Add(Heading("/", Ui.Offset(6, -1), 14));
+        bar.Add(Heading("", Ui.Offset(17, -1), 14, width: width / 2 - 36, align: Align.Left).Named("max_value").Showing(() => standing.XpMax));
         bar.Add(Picture("icons/xp", Ui.Offset(-width / 2, 0), 0.9f).Named("xpLevelBg"))
             .Add(Heading("", default, 18, width: 30).Named("xp_level").Showing(() => standing.xp_level));
         return bar;

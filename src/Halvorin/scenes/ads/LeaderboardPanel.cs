@@ -27,7 +27,7 @@ static class LeaderboardPanel
     [
         Kit.Picture("effects/rays", Ui.Offset(0, -86), 0.62f, Clips.Spin(16)).Tinted(Palette.Gold),
         Kit.Picture("icons/medal_gold", Ui.Offset(0, -86), 2.4f, Clips.Sway(2.4f, 6)),
-        Kit.Text("This medal is waiting for you!", Ui.Offset(0, 58), 23, width: RowWidth).Named("no_scores"),
+        Kit.Text("This medal is waiting for you!", Ui.Offset(0, 58), 21, width: RowWidth).Named("no_scores"),
         Kit.Paragraph("Win a level, and your best takings\nwill be written up here.", Ui.Offset(0, 122), 17, RowWidth),
     ];
 

@@ -38,7 +38,7 @@ sealed class Posters(Game game)
         var slideIn = new Clip(0.35f, t => new() { Offset = Ui.Offset(0, side * 70 * (1 - Ease.Out(t))) });
         Vector2 place = Ui.Offset(0, side * (BannerY - Screen.Height / 2));
         SceneObject strip = Kit.Picture($"posters/banner_{poster.Id}", place, clip: slideIn);
-        strip.Add(Kit.Heading(poster.BannerLine, Ui.Offset(0, -2), 17, Palette.Coin, 350)
+        strip.Add(Kit.Heading(poster.BannerLine, Ui.Offset(0, -2), 17, Palette.Coin, 326)
             .With(new Animator(Clips.Breathe(2.4f, 0.02f))));
         return Kit.Root("banner", Layer.Banner, strip);
     }
@@ -58,14 +58,15 @@ sealed class Posters(Game game)
         sheet.Add(Kit.Picture($"posters/hero_{poster.Id}", Ui.Offset(-200, poster.HeroDrop), clip: Dance));
         sheet.Add(Kit.Heading(poster.Headline, Ui.Offset(180, -78), 32, Palette.Gold, 320)
             .With(new Animator((Clips.PopIn with { Then = Clips.Breathe(1.2f, 0.03f) }).After(delay))));
-        sheet.Add(Kit.Heading(poster.Line, Ui.Offset(180, 2), 15, width: 320).Popping(delay + 0.2f));
+        sheet.Add(Kit.Heading(poster.Line, Ui.Offset(180, 2), 15, width: 300).Popping(delay + 0.2f));
         sheet.Add(new SceneObject("twinkles")
         {
+            Position = Ui.Offset(-210, 0),
             Components =
             [
                 new Particles("effects/twinkle", "effects/sparkle")
                 {
-                    Count = 8, Seconds = 1.6f, Loops = true, Speed = 20, Area = new(800, 420),
+                    Count = 8, Seconds = 1.6f, Loops = true, Speed = 20, Area = new(380, 420),
                     StartScale = 0.7f, EndScale = 0.2f, Spin = 90,
                 },
             ],

@@ -76,7 +76,7 @@ static class EndPrompts
             Home(controller, -190), Replay(controller, "Try again"),
         ]);
         Mount(prompt, panel, extras.Hub);
-        prompt.Add(ChefSays(Chef.Sad, "Rough seas!\nChin up, chef.", x: 190));
+        prompt.Add(ChefSays(Chef.Sad, "Rough seas!\nChin up, chef.", x: 186, scale: 0.98f));
     }
 
     /// <summary>A lit star, hidden in its empty frame. The middle one is the largest, and the others lean away from it.</summary>

@@ -19,7 +19,7 @@ static class PausePrompt
             {
                 Children =
                 [
-                    Objective("pauseCustomers", "customer", "Customers", -1, () => game.manager.TotalCustomerLeft),
+                    Objective("pauseCustomers", "customer", "Guests left", -1, () => game.manager.TotalCustomerLeft),
                     Objective("pauseMoney", "target", "Target", 0, () => game.manager.levelTarget, color: Palette.Coin),
                     Objective("pausetym", "clock", "Time left", 1, () => controller.Clock.SecondsLeft, "0s"),
                 ],
@@ -35,7 +35,7 @@ static class PausePrompt
         string name, string icon, string caption, int column, Func<int> figure, string format = "0", Color? color = null) =>
         Kit.Box("kit/inset", Ui.Offset(184 * column, -72), 172, 136,
             Kit.Picture($"icons/{icon}", Ui.Offset(0, -32), 0.9f),
-            Kit.Text(caption, Ui.Offset(0, 8), 12.5f, Palette.SoftInk),
+            Kit.Text(caption, Ui.Offset(0, 8), 13.5f, Palette.SoftInk),
             Kit.Heading("", Ui.Offset(0, 39), 23, color, 140).Named(name).Showing(figure, format));
 
     static IEnumerable<SceneObject> RoundButtons(LevelController controller, Action? video)
@@ -46,9 +46,9 @@ static class PausePrompt
             ("reload", "replay", Tone.Gold, "Replay", controller.reloadBtn),
             ("store_btn", "store", Tone.Coral, "Store", controller.storeBtn),
         ];
-        if (video is not null) row.Add(("WV_btn", "video", Tone.Navy, "Free cash", video));
+        if (video is not null) row.Add(("WV_btn", "video", Tone.Navy, "Free coins", video));
 
         return row.Select((button, i) => Kit.RoundButton(button.Name, button.Icon, button.Tone,
-            Ui.Offset(134 * (i - (row.Count - 1) / 2f), 140), button.Clicked, button.Word, 0.92f));
+            Ui.Offset(138 * (i - (row.Count - 1) / 2f), 140), button.Clicked, button.Word, 0.92f));
     }
 }

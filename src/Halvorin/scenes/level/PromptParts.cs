@@ -22,18 +22,18 @@ static class PromptParts
     }
 
     /// <summary>The chef, who rises at the foot of the screen and has a word to say.</summary>
-    public static SceneObject ChefSays(Func<Vector2, float, SceneObject> pose, string words, float x = 158)
+    public static SceneObject ChefSays(Func<Vector2, float, SceneObject> pose, string words, float x = 158, float scale = 1.1f)
     {
-        SceneObject speech = Kit.Speech(words, Ui.At(166, 306), 262, 104, 18).Popping(Rise.Seconds);
+        SceneObject speech = Kit.Speech(words, Ui.At(166, Screen.Height - 376 * scale), 262, 104, 18).Popping(Rise.Seconds);
         speech.Add(Kit.Picture("kit/speech_tail", Ui.Offset(-10, 49))).Rotation = 90;
-        return new("chef") { Components = [new Animator(Rise)], Children = [pose(Ui.At(x, Screen.Height + 10), 1.1f), speech] };
+        return new("chef") { Components = [new Animator(Rise)], Children = [pose(Ui.At(x, Screen.Height + 10), scale), speech] };
     }
 
     /// <summary>A sunken box with an icon, a caption and a figure.</summary>
     public static SceneObject FigureBox(string name, string icon, string caption, Vector2 at, SceneObject figure) =>
         Kit.Box("kit/inset", at, 264, 78,
             Kit.Picture($"icons/{icon}", Ui.Offset(-92, 0)).Named("icon"),
-            Kit.Text(caption, Ui.Offset(-52, -20), 12.5f, Palette.SoftInk, 172, Align.Left),
+            Kit.Text(caption, Ui.Offset(-52, -20), 13.5f, Palette.SoftInk, 166, Align.Left),
             figure).Named(name);
 
     public static SceneObject Figure(string name, Color? color = null) =>

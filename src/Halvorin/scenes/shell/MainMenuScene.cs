@@ -53,7 +53,7 @@ static class MainMenuScene
 
     static SceneObject VideoButton(MainMenu menu)
     {
-        SceneObject button = Kit.Button("video_btn", "Free coins", "video", Tone.Gold, Ui.At(138, 118), menu.WV_btn, 236, 60);
+        SceneObject button = Kit.Button("video_btn", "Free coins", "video", Tone.Gold, Ui.At(138, 120), menu.WV_btn, 236, 60);
         button.Add(Kit.Picture("effects/coin", Ui.Offset(112, -26)).With(new Rotate()));
         return button;
     }

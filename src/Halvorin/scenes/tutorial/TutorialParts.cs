@@ -8,7 +8,7 @@ namespace Halvorin.Scenes;
 /// </summary>
 static class TutorialParts
 {
-    const float CornerX = 1186, CornerScale = 0.86f;
+    const float CornerX = 1180, CornerScale = 0.86f;
 
     static readonly Clip Sink = new(0.3f, t => new() { Offset = Ui.Offset(0, 440 * Ease.In(t)), Alpha = 1 - Ease.In(t) });
 

@@ -18,6 +18,9 @@ sealed class TutorialPointer : Component
     /// <summary>Lower than this the hand would leave the screen, so it reaches down instead.</summary>
     static readonly float LowestFromBelow = Ui.At(0, 610).Y;
 
+    /// <summary>Further right than this it reaches in from the left, for the same reason.</summary>
+    static readonly float RightmostFromRight = Ui.At(1160, 0).X;
+
     static readonly Vector2 SmallestSpot = Ui.Size(190, 190);
 
     readonly LevelTutorial tutorial;
@@ -62,8 +65,9 @@ sealed class TutorialPointer : Component
         if (!glove.Active) return;
 
         Rect bounds = Stage.TouchBoundsAmongWidgets(thing);
-        bool fromAbove = bounds.Centre.Y < LowestFromBelow;
-        (tap.Position, tap.Rotation) = (bounds.Centre + Fingertip * new Vector2(1, fromAbove ? -1 : 1), fromAbove ? 90 : 0);
+        var (side, turn) = bounds.Centre.Y < LowestFromBelow ? (new Vector2(1, -1), 90)
+            : bounds.Centre.X > RightmostFromRight ? (new Vector2(-1, 1), -90) : (Vector2.One, 0);
+        (tap.Position, tap.Rotation) = (bounds.Centre + Fingertip * side, turn);
         if (aim.Onto is { } customer)
         {
             ShowDrag(thing, bounds.Centre, Stage.PlaceOf(customer.Object, Space.Widgets) + HandOver);
