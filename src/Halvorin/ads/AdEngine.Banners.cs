@@ -11,32 +11,44 @@ public sealed partial class AdEngine
     /// <summary>A banner is wanted.</summary>
     public bool is_banner { get; private set; }
 
-    public void UnHide_Ads() => RequestBanner(BannerPos.Bottom_Center, BannerPos.Bottom_Center);
+    public void UnHide_Ads() => RequestBannerAd(BannerPos.Bottom_Center, BannerPos.Bottom_Center);
 
     /// <summary>Network 3's banner goes to the top whatever <paramref name="Top"/> says.</summary>
-    public void UnHide_Ads(bool Top) => RequestBanner(BannerPos.Top_Center, Top ? BannerPos.Top_Center : BannerPos.Bottom_Center);
+    public void UnHide_Ads(bool Top) =>
+        RequestBannerAd(BannerPos.Top_Center, Top ? BannerPos.Top_Center : BannerPos.Bottom_Center);
 
     public void Hide_Ads()
     {
         is_banner = false;
-        foreach (INet4View view in arrayList) view.Destroy();
-        arrayList.Clear();
+        Destroy_adview();
         if (net3.isInitializeAds) Guarded("Hiding the banner", net3.HideBanner);
     }
 
-    /// <summary>Readies the next network, round and round the list, for the next time that a banner is asked for.</summary>
-    internal void Banner_load_failed()
+    /// <summary>Readies the next network for the next time that a banner is asked for.</summary>
+    public void Banner_load_failed() => init_banner(change_bannerPriority());
+
+    /// <summary>Moves on to the next network, round and round the list, and returns it.</summary>
+    public int change_bannerPriority()
     {
         if (!bannerPriority.Advance()) bannerPriority.Restart();
-        initializebannerSdk();
+        return bannerPriority.Current;
     }
 
-    void initializebannerSdk()
+    /// <summary>Sets one network up for banners, unless the ad server wants none.</summary>
+    public void init_banner(int id)
     {
-        if (!bannerPriority.IsEmpty) SetUp(bannerPriority.Current);
+        if (!bannerPriority.IsEmpty) SetUp(id);
     }
 
-    void RequestBanner(BannerPos onNet3, BannerPos onNet4)
+    void initializebannerSdk() => init_banner(bannerPriority.Current);
+
+    void Destroy_adview()
+    {
+        foreach (INet4View view in arrayList) view.Destroy();
+        arrayList.Clear();
+    }
+
+    void RequestBannerAd(BannerPos onNet3, BannerPos onNet4)
     {
         if (bannerPriority.IsEmpty) return;
         is_banner = true;

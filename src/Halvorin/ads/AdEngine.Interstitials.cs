@@ -26,16 +26,11 @@ public sealed partial class AdEngine
     {
         if (!IsConnected) return;
         OnInterLoadingAd?.Invoke();
-        if (fulladPriority.IsEmpty || fulladType is not (PosterType or VideoType)) return;
-
-        rewardedAd = false;
-        if (fulladType == PosterType)
-        {
-            fulladPriority.Restart();
-            CheckRequestFullad();
-        }
-        else if (videoadPriority.Codes.Count >= FewestVideoNetworks) BeginVideoWalk();
+        fullAd_Inter();
     }
+
+    /// <summary>Shows the interstitial that network 4 has delivered, if one is held.</summary>
+    public void Fullad_net4() => ShowNet4(ref Ad_interstitial);
 
     /// <summary>A network's answer: its interstitial is ready, or it has none.</summary>
     public void showAfterResponse(bool show)
@@ -50,9 +45,9 @@ public sealed partial class AdEngine
         if (!show) return;
         switch (fulladPriority.Current)
         {
-            case INet3.Code: net3.intersitialNet3.ShowInterstitial(); break;
-            case INet4.Code: ShowNet4(ref Ad_interstitial); break;
-            case INet6.Code: interstitialAd?.Show(); break;
+            case INet3.Code: net3.ShowInterstitial(); break;
+            case INet4.Code: Fullad_net4(); break;
+            case INet6.Code: ShowNet6Interstitial(); break;
         }
     }
 
@@ -65,16 +60,38 @@ public sealed partial class AdEngine
         if (pieces.Length > 1) fulladPriority.Replace(pieces[0]);
     }
 
+    void fullAd_Inter()
+    {
+        if (fulladPriority.IsEmpty || fulladType is not (PosterType or VideoType)) return;
+        rewardedAd = false;
+        if (fulladType == PosterType) showIntertetialAd();
+        else intertetialvideoAd();
+    }
+
+    void showIntertetialAd()
+    {
+        fulladPriority.Restart();
+        CheckRequestFullad();
+    }
+
+    /// <summary>Shows a video in the interstitial's place.</summary>
+    void intertetialvideoAd()
+    {
+        if (videoadPriority.Codes.Count >= FewestVideoNetworks) BeginVideoWalk();
+    }
+
     /// <summary>Asks the network whose turn it is. At one that is not set up yet, the walk ends without a word.</summary>
     void CheckRequestFullad()
     {
         switch (fulladPriority.Current)
         {
-            case INet3.Code when net3.isInitializeAds: net3.intersitialNet3.LoadInterstitial(); break;
+            case INet3.Code when net3.isInitializeAds: net3.LoadInterstitial(); break;
             case INet4.Code when Net4Configured: RequestNet4(settings.Net4InterstitialZoneId); break;
             case INet6.Code when net6.IsInitialized: LoadNet6Interstitial(); break;
         }
     }
+
+    void ShowNet6Interstitial() => interstitialAd?.Show();
 
     void LoadNet6Interstitial()
     {

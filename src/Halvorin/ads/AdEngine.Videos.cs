@@ -34,6 +34,9 @@ public sealed partial class AdEngine
         }
     }
 
+    /// <summary>Shows the video that network 4 has delivered, if one is held.</summary>
+    public void PlayAd() => ShowNet4(ref Ad);
+
     /// <summary>A network's answer: its video is ready, or it has none.</summary>
     public void showVideoAfterResponse(bool show)
     {
@@ -68,7 +71,7 @@ public sealed partial class AdEngine
     {
         switch (videoadPriority.Current)
         {
-            case INet3.Code when net3.isInitializeAds: net3.rewardNet3.LoadRewarded(); break;
+            case INet3.Code when net3.isInitializeAds: net3.LoadRewarded(); break;
             case INet4.Code when Net4Configured: RequestNet4(settings.Net4CurrencyZoneId); break;
             case INet6.Code when net6.IsInitialized: LoadRewardedVideo(); break;
         }
@@ -78,11 +81,13 @@ public sealed partial class AdEngine
     {
         switch (videoadPriority.Current)
         {
-            case INet3.Code: net3.rewardNet3.ShowRewarded(); break;
-            case INet4.Code: ShowNet4(ref Ad); break;
-            case INet6.Code: Guarded("Showing a video", () => rewardedVideoAd?.Show()); break;
+            case INet3.Code: net3.ShowRewarded(); break;
+            case INet4.Code: PlayAd(); break;
+            case INet6.Code: Guarded("Showing a video", ShowRewardedVideo); break;
         }
     }
+
+    void ShowRewardedVideo() => rewardedVideoAd?.Show();
 
     void LoadRewardedVideo()
     {

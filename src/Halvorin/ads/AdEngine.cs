@@ -44,8 +44,8 @@ public sealed partial class AdEngine : Behaviour
     {
         Stage.Services.Device.NeverSleep();
         StartRoutine(Fetch("/sdk/banner.aspx", bannerPriority.Replace, initializebannerSdk));
-        StartRoutine(Fetch("/sdk/inter.aspx", TakeInterstitialReply, () => SetUpNetworks(fulladPriority)));
-        StartRoutine(Fetch("/sdk/reward.aspx", videoadPriority.Replace, () => SetUpNetworks(videoadPriority)));
+        StartRoutine(Fetch("/sdk/inter.aspx", TakeInterstitialReply, initializefulladSdk));
+        StartRoutine(Fetch("/sdk/reward.aspx", videoadPriority.Replace, initializevideoadSdk));
     }
 
     protected override void OnDestroy()
@@ -91,6 +91,10 @@ public sealed partial class AdEngine : Behaviour
     }
 
     string AddressOf(string path) => settings.AdServerAddress.TrimEnd('/') + path;
+
+    void initializefulladSdk() => SetUpNetworks(fulladPriority);
+
+    void initializevideoadSdk() => SetUpNetworks(videoadPriority);
 
     void SetUpNetworks(PriorityList list)
     {

@@ -12,14 +12,31 @@ public sealed class AdLoading(AdEngine engine, SceneObject LoadingPrompt, SceneO
         SorryPrompt.Dismiss();
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        engine.OnLoadingAd += LoadingPrompt.Show;
-        engine.OnAdLoaded += LoadingPrompt.Hide;
+        engine.OnLoadingAd += EnableAdPrompt;
+        engine.OnAdLoaded += DisableAdPrompt;
         engine.OnSorryPrompt += EnableSorryPrompt;
-        engine.OnInterLoadingAd += InterLoadingPrompt.Show;
-        engine.OnInterAdLoaded += InterLoadingPrompt.Hide;
+        engine.OnInterLoadingAd += EnableInterAdPrompt;
+        engine.OnInterAdLoaded += DisableInterAdPrompt;
     }
+
+    protected override void OnDisable()
+    {
+        engine.OnLoadingAd -= EnableAdPrompt;
+        engine.OnAdLoaded -= DisableAdPrompt;
+        engine.OnSorryPrompt -= EnableSorryPrompt;
+        engine.OnInterLoadingAd -= EnableInterAdPrompt;
+        engine.OnInterAdLoaded -= DisableInterAdPrompt;
+    }
+
+    void EnableAdPrompt() => LoadingPrompt.Show();
+
+    void DisableAdPrompt() => LoadingPrompt.Hide();
+
+    void EnableInterAdPrompt() => InterLoadingPrompt.Show();
+
+    void DisableInterAdPrompt() => InterLoadingPrompt.Hide();
 
     void EnableSorryPrompt()
     {

@@ -4,7 +4,8 @@ namespace Halvorin.Restaurant;
 
 /// <param name="customerWithOrder">How many customers order one, two and three items.</param>
 /// <param name="Items">How many of each item kind they order in all.</param>
-public sealed record RestaurantRow(int Target, int Minutes, int Seconds, IReadOnlyList<int> customerWithOrder, IReadOnlyList<int> Items)
+public sealed record RestaurantRow(
+    int Target, int Minutes, int Seconds, IReadOnlyList<int> customerWithOrder, IReadOnlyList<int> Items)
     : LevelGoal(Target, Minutes, Seconds, customerWithOrder.Sum());
 
 /// <summary>The 45 levels of the main restaurant.</summary>
@@ -65,7 +66,11 @@ public static class RestaurantLevels
     {
         RestaurantRow row = Rows[game.Restaurant.currentLevel - 1];
         row.WriteTo(game.manager);
-        OrderDecks.Deal(decks.custOrderNO, row.customerWithOrder, game.Random);
-        OrderDecks.Deal(decks.custItemNO, row.Items, game.Random);
+        arrangeCustomerOrderNo();
+        arrangeCustomerItemNo_mode1();
+
+        void arrangeCustomerOrderNo() => OrderDecks.Deal(decks.custOrderNO, row.customerWithOrder, game.Random);
+
+        void arrangeCustomerItemNo_mode1() => OrderDecks.Deal(decks.custItemNO, row.Items, game.Random);
     }
 }

@@ -28,4 +28,7 @@ public sealed class customers(Seat seat, Voice voice) : Diner(seat, voice)
 }
 
 /// <summary>A main-restaurant order; pudding is asked for once the deck has run out.</summary>
-public sealed class customerOrder2(OrderDecks decks) : CustomerOrder(decks, Menu.Restaurant, fallbackKind: 4);
+public sealed class customerOrder2(OrderDecks decks) : CustomerOrder(decks, fallbackKind: 4)
+{
+    protected override IReadOnlyList<MenuItem> find_AllItems() => Menu.Restaurant;
+}

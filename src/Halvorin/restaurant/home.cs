@@ -3,7 +3,8 @@ using Halvorin.Common;
 
 namespace Halvorin.Restaurant;
 
-public enum HubPage { Home, Levels, Exit }
+/// <summary>The three halls' pages have the halls' mode numbers.</summary>
+public enum HubPage { Home, Levels, Grill, Bar, Exit }
 
 /// <summary>How far the hub's first-play tutorial has come, in order.</summary>
 public enum HubLesson { Welcome, Spotlight, Chef, Speech, Entering, List, FirstLevel }
@@ -13,9 +14,6 @@ public enum HubLesson { Welcome, Spotlight, Chef, Speech, Entering, List, FirstL
 /// <param name="music">The music source of the same.</param>
 public sealed partial class home(levelController list, AudioSource effects, AudioSource music) : Behaviour
 {
-    /// <summary>The main restaurant's mode number; the other halls have no levels.</summary>
-    const int RestaurantMode = 1;
-
     public HubPage Page { get; private set; }
 
     public HubLesson Lesson { get; private set; }
@@ -23,6 +21,8 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
     public bool IsTutorialActive => Game.Restaurant.IsTutorialPending;
 
     public int TotalStars => manager.mode1_star + manager.mode2_star + manager.mode3_star;
+
+    bool IsInHall => Page is not (HubPage.Home or HubPage.Exit);
 
     public void mode1_btn()
     {
@@ -40,7 +40,7 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
         list.ScrollToNewestLevel();
     }
 
-    /// <summary>The level list's back button.</summary>
+    /// <summary>The back button of a hall's page.</summary>
     public void backBtn()
     {
         Game.Ads.Hide_Ads();
@@ -65,7 +65,7 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
     public void OnBackKey()
     {
         if (Page == HubPage.Home) (Page, Game.Flags.is_show_prompt) = (HubPage.Exit, true);
-        else if (Page == HubPage.Exit || (!list.IsLoading && !IsTutorialActive)) ReturnHome();
+        else if (Page != HubPage.Levels || (!list.IsLoading && !IsTutorialActive)) ReturnHome();
     }
 
     protected override void Awake()
@@ -80,6 +80,7 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
         (Stage.TimeScale, Stage.Listener.Volume, Sound.Music.Enabled) = (1, 1, false);
         Stage.Services.Device.NeverSleep();
         Stage.Services.Host.hideSplashView();
+        Stage.Services.Host.setAdLayout(0, 0);
         Game.Ads.Hide_Ads();
         StartRoutine(home_pg_lighting_anim());
     }
@@ -87,12 +88,12 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
     protected internal override void Update()
     {
         if (Game.Flags.is_active_menu) ReturnHome();
-        if (Game.Restaurant.lastModeLoaded == RestaurantMode) ReopenList();
+        if ((HubPage)Game.Restaurant.lastModeLoaded is > HubPage.Home and < HubPage.Exit and var page) Reopen(page);
     }
 
-    void ReopenList()
+    void Reopen(HubPage page)
     {
-        (Game.Restaurant.lastModeLoaded, Page, Lesson) = (0, HubPage.Levels, HubLesson.FirstLevel);
+        (Game.Restaurant.lastModeLoaded, Page, Lesson) = (0, page, HubLesson.FirstLevel);
         if (Game.Restaurant.currentLevel > 0) list.ScrollTo(Game.Restaurant.currentLevel);
     }
 
@@ -120,7 +121,7 @@ public sealed partial class home(levelController list, AudioSource effects, Audi
     {
         yield return Wait.Seconds(0.35f);
         if (list.IsLoading || Page == HubPage.Exit) yield break;
-        if (Page == HubPage.Levels) Game.Restaurant.lastModeLoaded = RestaurantMode;
+        if (IsInHall) Game.Restaurant.lastModeLoaded = (int)Page;
         Stage.LoadScene(SceneName.MainStore);
     }
 

@@ -4,8 +4,8 @@ using Halvorin.Common;
 namespace Halvorin.Restaurant;
 
 /// <summary>The controller of a main-restaurant level.</summary>
-public sealed class loadLevels(RestaurantState level, LevelWidgets widgets, IEnumerable<Seat> seats, OrderDecks orders)
-    : LevelController(level, widgets, seats)
+public sealed class loadLevels(RestaurantState level, LevelWidgets widgets, CustomerGenerator room, OrderDecks orders)
+    : LevelController(level, widgets, [room])
 {
     /// <summary>The complete prompt's places for news of the other halls. They stay empty while those have no levels.</summary>
     public static readonly IReadOnlyList<string> ModePanels = ["mode2_openPrompt", "mode_completed", "mode3_openPrompt"];
@@ -30,7 +30,7 @@ public sealed class loadLevels(RestaurantState level, LevelWidgets widgets, IEnu
 
     public override void nextBtn()
     {
-        Game.Restaurant.lastModeLoaded = 1;
+        Game.Restaurant.lastModeLoaded = (int)HubPage.Levels;
         base.nextBtn();
     }
 

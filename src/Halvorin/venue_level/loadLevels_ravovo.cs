@@ -4,8 +4,9 @@ using Halvorin.Common;
 namespace Halvorin.VenueLevel;
 
 /// <summary>The controller of a venue level, in which three rooms run at once against one clock.</summary>
-public sealed class loadLevels_ravovo(VenueState level, LevelWidgets widgets, IEnumerable<Seat> seats, ravovoDataEntry BDE)
-    : LevelController(level, widgets, seats)
+public sealed class loadLevels_ravovo(
+    VenueState level, LevelWidgets widgets, IEnumerable<CustomerGenerator> rooms, ravovoDataEntry BDE)
+    : LevelController(level, widgets, rooms)
 {
     protected override string LevelListScene => SceneName.VenueLevels;
     protected override string HomeScene => SceneName.MainMenu;

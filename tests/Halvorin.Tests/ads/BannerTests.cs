@@ -19,20 +19,53 @@ public class BannerTests
         return ShowsAfter(play, play.Back);
     }
 
-    [Fact]
-    public void It_shows_only_on_the_screens_that_ask_for_it()
+    [Theory]
+    [InlineData("3")]
+    [InlineData("4")]
+    public void It_shows_only_on_the_screens_that_ask_for_it(string network)
     {
-        Playthrough play = Served(banner: "4");
+        Playthrough play = Served(banner: network);
         var navigator = new Navigator(play);
+        SaveGames.ReachGate(play.Game, play.Game.Restaurant, 2);
         play.Game.Restaurant.IsTutorialPending = false;
+        ShowsAfterPrivacyPage(play);
 
-        Assert.True(play.Sees("banner"));
         Assert.False(ShowsAfter(play, play.Back));
         Assert.True(ShowsAfter(play, play.Back));
         Assert.False(ShowsAfter(play, navigator.TitleToVenueList));
+        Assert.False(ShowsAfter(play, navigator.OpenStore));
+        Assert.False(ShowsAfter(play, navigator.LeaveStore));
+        Assert.True(ShowsAfter(play, navigator.BackToTitle));
+
+        // Not for a single frame does the hub's home page or a level have one.
+        play.Stepped += () => Assert.False(play.Sees("banner") && (play.Sees("mode1") || play.Sees("levelLoader")));
         Assert.False(ShowsAfter(play, () => play.Game.LoadScene(SceneName.Home)));
-        Assert.True(ShowsAfter(play, navigator.HubToList));
-        Assert.False(ShowsAfter(play, () => navigator.StartLevel(1)));
+        Assert.False(ShowsAfter(play, play.Back));
+        Assert.False(ShowsAfter(play, () => play.Tap("txt_back")));
+        Action[] waysOffTheList =
+        [
+            play.Back, () => play.Tap("back_btn"),
+            () => Shop(navigator.OpenStore), () => Shop(FollowHint),
+            () => navigator.StartLevel(1),
+        ];
+        foreach (Action leave in waysOffTheList)
+        {
+            Assert.True(ShowsAfter(play, navigator.HubToList));
+            Assert.False(ShowsAfter(play, leave));
+        }
+
+        void FollowHint()
+        {
+            navigator.TapLevel(2);
+            navigator.FollowStoreHint();
+        }
+
+        void Shop(Action enter)
+        {
+            Assert.False(ShowsAfter(play, enter));
+            navigator.LeaveStore();
+            play.Back();
+        }
     }
 
     [Fact]

@@ -30,6 +30,24 @@ public class GameServicesTests
     }
 
     [Fact]
+    public void The_hub_opens_the_same_leaderboard_and_the_back_key_closes_only_that()
+    {
+        var play = Playthrough.InRestaurantLevel(3);
+        play.Wait(1);
+        play.ClearRooms(cash: 700);
+        play.Wait(1);
+        play.Game.LoadScene(SceneName.Hub);
+        play.Wait(1);
+
+        play.Tap("score_btn");
+        Assert.Equal("700", play.TextOf("place1/score"));
+        Assert.False(play.CanPress(play["mode1"]));
+        play.Back();
+        play.Wait(0.5f);
+        Assert.True(play.CanPress(play["mode1"]));
+    }
+
+    [Fact]
     public void Nothing_is_sent_or_logged_before_the_privacy_gate_and_the_start_only_once_after_it()
     {
         var web = new CannedWeb();

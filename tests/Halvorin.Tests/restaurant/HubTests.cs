@@ -87,6 +87,22 @@ public class HubTests
         Assert.Equal(0, play.Game.Restaurant.lastModeLoaded);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_page_of_a_hall_without_levels_reopens_after_the_store_and_leads_home(int mode)
+    {
+        var play = Playthrough.In(SceneName.Hub, game =>
+            (game.Restaurant.IsTutorialPending, game.Restaurant.lastModeLoaded) = (false, mode));
+        play.Tap("store_btn");
+        play.WaitForScene(SceneName.MainStore);
+        new Navigator(play).LeaveStore();
+        Assert.True(play.Sees($"mode{mode}_panel"));
+
+        play.Back();
+        play.WaitFor("mode1");
+    }
+
     [Fact]
     public void Every_trip_to_the_store_ends_where_it_began()
     {

@@ -9,10 +9,12 @@ public sealed class BuiltInNet3(Billboard billboard, Settings settings) : INet3
 
     public bool IsBannerLoaded => loadedBanner is not null;
 
-    public void Initialize(string gameId, bool testMode, Action completed) => billboard.Ask(INet3.Code, AdRequest.SetUp, ready =>
-    {
-        if (ready) completed();
-    });
+    public void Initialize(string gameId, bool testMode, INet3Client client) =>
+        billboard.Ask(INet3.Code, AdRequest.SetUp, ready =>
+        {
+            if (ready) client.OnInitializationComplete();
+            else client.OnInitializationFailed();
+        });
 
     public void Load(string unit, INet3Listener listener) => billboard.Ask(INet3.Code, KindOf(unit), filled =>
     {
@@ -34,11 +36,11 @@ public sealed class BuiltInNet3(Billboard billboard, Settings settings) : INet3
         else listener.OnNet3AdsShowFailure(unit);
     }
 
-    public void LoadBanner(string unit, BannerPos position, Action failed) =>
+    public void LoadBanner(string unit, BannerPos position, INet3Client client) =>
         billboard.Ask(INet3.Code, AdRequest.Banner, filled =>
         {
             if (filled) loadedBanner = position;
-            else failed();
+            else client.OnBannerError();
         });
 
     public void ShowBanner()

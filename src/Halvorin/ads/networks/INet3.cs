@@ -9,19 +9,30 @@ public interface INet3
 
     bool IsBannerLoaded { get; }
 
-    void Initialize(string gameId, bool testMode, Action completed);
+    void Initialize(string gameId, bool testMode, INet3Client client);
 
     void Load(string unit, INet3Listener listener);
 
     void Show(string unit, INet3Listener listener);
 
-    void LoadBanner(string unit, BannerPos position, Action failed);
+    void LoadBanner(string unit, BannerPos position, INet3Client client);
 
     void ShowBanner();
 
     void HideBanner(bool destroy);
 }
 
+/// <summary>Hears how network 3's start and its banner have fared.</summary>
+public interface INet3Client
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed();
+
+    void OnBannerError();
+}
+
+/// <summary>Hears how network 3's full-screen units have fared.</summary>
 public interface INet3Listener
 {
     void OnNet3AdsAdLoaded(string adUnitId);

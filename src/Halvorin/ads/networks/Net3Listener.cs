@@ -10,12 +10,12 @@ abstract class Net3Listener(AdEngine engine, INet3 network, App_Analytics analyt
 
     public void OnNet3AdsAdLoaded(string adUnitId)
     {
-        if (Report(adUnitId)) Answer(ready: true);
+        if (Report(adUnitId)) Answer(adUnitId, ready: true);
     }
 
     public void OnNet3AdsFailedToLoad(string adUnitId)
     {
-        if (Report(adUnitId)) Answer(ready: false);
+        if (Report(adUnitId)) Answer(adUnitId, ready: false);
     }
 
     public void OnNet3AdsShowFailure(string adUnitId) => Report(adUnitId);
@@ -31,9 +31,8 @@ abstract class Net3Listener(AdEngine engine, INet3 network, App_Analytics analyt
         Report(adUnitId);
     }
 
-    protected AdEngine Engine => engine;
-
-    protected abstract void Answer(bool ready);
+    /// <summary>Should the two units share one identifier, each listener takes it for its own.</summary>
+    protected abstract bool IsVideo(string unit);
 
     protected void Load(string unit)
     {
@@ -45,6 +44,12 @@ abstract class Net3Listener(AdEngine engine, INet3 network, App_Analytics analyt
     {
         Report(unit);
         network.Show(unit, this);
+    }
+
+    void Answer(string unit, bool ready)
+    {
+        if (IsVideo(unit)) engine.showVideoAfterResponse(ready);
+        else engine.showAfterResponse(ready);
     }
 
     /// <summary>Tells analytics of the calling method, by its name. False for a unit that is none of ours.</summary>
@@ -63,7 +68,7 @@ sealed class RewardNet3(AdEngine engine, INet3 network, App_Analytics analytics,
 
     public void ShowRewarded() => Show(_rewardedId);
 
-    protected override void Answer(bool ready) => Engine.showVideoAfterResponse(ready);
+    protected override bool IsVideo(string unit) => unit == _rewardedId;
 }
 
 sealed class IntersitialNet3(AdEngine engine, INet3 network, App_Analytics analytics, Settings settings)
@@ -73,5 +78,5 @@ sealed class IntersitialNet3(AdEngine engine, INet3 network, App_Analytics analy
 
     public void ShowInterstitial() => Show(_interstitialId);
 
-    protected override void Answer(bool ready) => Engine.showAfterResponse(ready);
+    protected override bool IsVideo(string unit) => unit != _interstitialId;
 }

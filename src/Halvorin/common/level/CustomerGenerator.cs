@@ -29,6 +29,16 @@ public abstract class CustomerGenerator(DiningRoom room) : Behaviour
     /// <summary>The look of the first customer while the tutorial is pending, if it is fixed.</summary>
     protected abstract int? TutorialLook { get; }
 
+    /// <summary>Nobody waits in this room, and no payment lies in it.</summary>
+    public bool AllEmpty()
+    {
+        for (int i = 0; i < Seats.Count; i++)
+        {
+            if (!Seats[i].IsEmpty) return false;
+        }
+        return true;
+    }
+
     /// <summary>The seconds from calling a seat's next customer until they come.</summary>
     protected abstract float WaitAt(Seat seat);
 

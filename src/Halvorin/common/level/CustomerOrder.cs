@@ -2,7 +2,7 @@ namespace Halvorin.Common;
 
 /// <summary>The order bubble. When first shown it draws one to three items from the decks, and grows to hold them.</summary>
 /// <param name="fallbackKind">What is ordered once the item deck has run out.</param>
-public abstract class CustomerOrder(OrderDecks decks, IReadOnlyList<MenuItem> menu, int fallbackKind) : Behaviour
+public abstract class CustomerOrder(OrderDecks decks, int fallbackKind) : Behaviour
 {
     /// <summary>The bubble's measures in pixels. It grows upwards from its foot, which lies below the tip of its tail.</summary>
     public const float Width = 100, RowHeight = 60, Padding = 22, Foot = 42;
@@ -18,20 +18,29 @@ public abstract class CustomerOrder(OrderDecks decks, IReadOnlyList<MenuItem> me
     /// <summary>Marks the place of an item that has been served.</summary>
     public void TickOff(SceneObject orderItem) => Slot(items.IndexOf(orderItem)).Show();
 
+    /// <summary>All that can be ordered in this room, in the order of its kinds.</summary>
+    protected abstract IReadOnlyList<MenuItem> find_AllItems();
+
     protected override void Awake()
     {
         int count = findOrderItemsNo();
         Resize(count);
-        for (int i = 0; i < count; i++) item_no(FixedKind ?? (decks.custItemNO.TryDequeue(out int kind) ? kind : fallbackKind));
+        generateOrder_mode1(count);
     }
 
     /// <summary>How many items are ordered: one, once the deck of sizes has run out.</summary>
     int findOrderItemsNo() => decks.custOrderNO.TryDequeue(out int size) ? size + 1 : 1;
 
+    /// <summary>Draws so many items from the deck.</summary>
+    void generateOrder_mode1(int count)
+    {
+        for (int i = 0; i < count; i++) item_no(FixedKind ?? (decks.custItemNO.TryDequeue(out int kind) ? kind : fallbackKind));
+    }
+
     /// <summary>Puts an item of this kind into the first free slot.</summary>
     void item_no(int kind)
     {
-        var (name, tag, picture) = menu[kind];
+        var (name, tag, picture) = find_AllItems()[kind];
         SceneObject slot = Slot(items.Count);
         float fit = Math.Min(1, RowHeight / Math.Max(picture.Bounds.Width, picture.Bounds.Height));
         items.Add(Object.Add(new SceneObject(name)

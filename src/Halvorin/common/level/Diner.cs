@@ -33,7 +33,7 @@ public abstract class Diner(Seat seat, Voice voice) : Customer
 
     public int itemServed { get; private set; }
 
-    public bool IsServedInFull => itemServed > 0 && itemServed == Items.Count;
+    public bool IsServedInFull => itemServed > 0 && chkRemainingItems() == 0;
 
     /// <summary>The time until the object is removed has begun to run.</summary>
     public bool IsDismissed { get; private set; }
@@ -54,6 +54,9 @@ public abstract class Diner(Seat seat, Voice voice) : Customer
     protected virtual bool OwesAtTimeOut => Visit == Visit.Waiting;
 
     CustomerOrder Order => field ??= Bubble.Get<CustomerOrder>();
+
+    /// <summary>How many of the order items are still wanted.</summary>
+    public int chkRemainingItems() => Items.Count - itemServed;
 
     /// <summary>Shows the order bubble, and begins to wait.</summary>
     public void GiveOrder()

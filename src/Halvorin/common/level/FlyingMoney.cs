@@ -42,12 +42,12 @@ public sealed class newCoinAnim(float delay) : FlyingMoney
 /// <summary>A banknote that flutters after the coins, faster from a far seat.</summary>
 public sealed class dollarAnimation : FlyingMoney
 {
-    const float NearSpeed = 5, NearSeconds = 0.7f, FarSpeed = 9, FarSeconds = 1.2f;
+    static readonly (float Speed, float Seconds) Near = (5, 0.7f), Far = (9, 1.2f), InHub = (18, 0.5f);
 
     protected internal override void Start()
     {
-        bool isFar = Vector2.Distance(Object.WorldPosition, Target) > NearSpeed * NearSeconds;
-        Speed = isFar ? FarSpeed : NearSpeed;
-        Object.Destroy(isFar ? FarSeconds : NearSeconds);
+        bool isFar = Vector2.Distance(Object.WorldPosition, Target) > Near.Speed * Near.Seconds;
+        (Speed, float seconds) = Stage.SceneName == SceneName.Home ? InHub : isFar ? Far : Near;
+        Object.Destroy(seconds);
     }
 }

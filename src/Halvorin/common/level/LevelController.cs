@@ -6,11 +6,11 @@ namespace Halvorin.Common;
 /// </summary>
 public abstract partial class LevelController : Behaviour
 {
-    readonly Seat[] seats;
+    readonly CustomerGenerator[] rooms;
 
-    protected LevelController(LevelState level, LevelWidgets widgets, IEnumerable<Seat> seats)
+    protected LevelController(LevelState level, LevelWidgets widgets, IEnumerable<CustomerGenerator> rooms)
     {
-        (Level, Widgets, this.seats) = (level, widgets, [.. seats]);
+        (Level, Widgets, this.rooms) = (level, widgets, [.. rooms]);
         Clock = new(level, () => HoldsClock);
         Rate = new(widgets.rateUs_prompt);
     }
@@ -72,7 +72,7 @@ public abstract partial class LevelController : Behaviour
         }
     }
 
-    bool AllEmpty() => Array.TrueForAll(seats, seat => seat.IsEmpty);
+    bool AllEmpty() => Array.TrueForAll(rooms, room => room.AllEmpty());
 
     /// <summary>Clears away whatever could stand between the level and its ending.</summary>
     void SetDown()

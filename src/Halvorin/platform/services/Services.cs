@@ -50,6 +50,9 @@ public interface IHost
 {
     void hideSplashView();
 
+    /// <summary>Sizes the room kept for ads beside the game. A host that keeps none, as on the desktop, ignores it.</summary>
+    void setAdLayout(int width, int height) { }
+
     /// <summary>Offers a text for sharing.</summary>
     void ShareOption(string text);
 }

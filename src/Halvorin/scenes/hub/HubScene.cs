@@ -35,6 +35,8 @@ static class HubScene
             .With(list, hub, new BackKey(hub.OnBackKey))
             .Holding(HomePage(game, hub), () => hub.Page == HubPage.Home)
             .Holding(Levels(game, hub, list), () => hub.Page == HubPage.Levels)
+            .Holding(EmptyHall(hub, Hall.Grill, () => game.manager.mode2_star), () => hub.Page == HubPage.Grill)
+            .Holding(EmptyHall(hub, Hall.Bar, () => game.manager.mode3_star), () => hub.Page == HubPage.Bar)
             .Holding(Kit.Blocker("exit_pg", Color.Clear), () => hub.Page == HubPage.Exit)
             .Holding(Standing(game), () => hub.Page != HubPage.Exit)
             .Holding(LoadingPage.Build(list, Hints), () => list.IsLoading);
@@ -77,6 +79,20 @@ static class HubScene
         HubTutorial.AddToList(panel["Window Panel"], hub);
         return panel.With(new Animator(Clips.FadeIn));
     }
+
+    /// <summary>The page of a hall without levels. No door leads to it while that is so.</summary>
+    static SceneObject EmptyHall(home hub, Hall hall, Func<int> stars) => new($"mode{(int)hall}_panel")
+    {
+        Children =
+        [
+            Kit.Picture("hub/dining_hall"),
+            BackButton("back_btn", hub.backBtn),
+            PageTitle($"{hall}"),
+            StarPill($"currentMode{(int)hall}Star", stars),
+            StoreButton(hub.store_btn),
+            Kit.Heading($"The {hall} has no levels.", Ui.At(640, 384), 32),
+        ],
+    };
 
     static SceneObject Standing(Game game) => new("upperPrompt")
     {

@@ -42,6 +42,9 @@ sealed class LevelListPanel(Game game, LevelList list)
         return button;
     }
 
+    public static SceneObject StoreButton(Action clicked) =>
+        Kit.Button("store_btn", "Store", "store", Tone.Gold, Ui.At(1152, BarY + 3), clicked, 180, 64);
+
     public static SceneObject PageTitle(string words) => Kit.Heading(words, Ui.At(116, BarY), 27, align: Align.Left);
 
     public static SceneObject StarPill(string name, Func<int> stars) =>
@@ -57,7 +60,7 @@ sealed class LevelListPanel(Game game, LevelList list)
             Window(),
             BackButton("back_btn", Back),
             PageTitle(Title),
-            StoreButton(),
+            BeckoningStoreButton(),
         ],
     };
 
@@ -110,11 +113,10 @@ sealed class LevelListPanel(Game game, LevelList list)
         ],
     };
 
-    SceneObject StoreButton()
+    SceneObject BeckoningStoreButton()
     {
         var beckon = new Animator(Clips.Beckon) { Enabled = false };
-        return Kit.Button("store_btn", "Store", "store", Tone.Gold, Ui.At(1152, BarY + 3), Store, 180, 64)
-            .With(beckon, new EveryFrame(_ => beckon.Enabled = list.Refusal is not null));
+        return StoreButton(Store).With(beckon, new EveryFrame(_ => beckon.Enabled = list.Refusal is not null));
     }
 
     /// <summary>A speech box under the store button. It blocks only itself, so another level can still be chosen.</summary>

@@ -20,6 +20,8 @@ static class Dining
     public static SceneObject Room(CustomerGenerator generator, SceneObject tips) =>
         new("dining") { Children = [.. generator.Seats.Select(seat => seat.Object), tips], Components = [generator] };
 
+    public static CustomerGenerator GeneratorIn(SceneObject venue) => venue["dining"].Get<CustomerGenerator>();
+
     public static SceneObject Customer(string name, Diner diner, params IReadOnlyList<SceneObject> parts) => new(name)
     {
         Tag = Tags.Customer, Order = Layer.Customer, TouchArea = new(Reach.Size) { Offset = Reach.Centre, Enabled = false },

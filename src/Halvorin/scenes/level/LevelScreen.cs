@@ -47,9 +47,6 @@ static class LevelScreen
         };
     }
 
-    public static IEnumerable<Seat> SeatsIn(params IEnumerable<SceneObject> rooms) =>
-        rooms.SelectMany(room => room.Tree()).SelectMany(thing => thing.Components.OfType<Seat>());
-
     static SceneObject Frame(string name, int layer, params IReadOnlyList<SceneObject> children) =>
         Kit.Root(name, layer, children).With(new Animator(Clips.FadeIn) { When = { ["exit"] = Sink } }, new Dismissal()).Hidden();
 }

@@ -10,10 +10,11 @@ static class RestaurantLevelScene
         var orders = new OrderDecks();
         SceneObject kitchen = MainKitchen.Build(game), dining = RestaurantDining.Build(game, orders);
         LevelWidgets widgets = LevelScreen.Frames(MainStoreScene.Panel(game));
-        var controller = new loadLevels(game.Restaurant, widgets, LevelScreen.SeatsIn(dining), orders);
+        var room = dining.Get<CustomerGenerator>();
+        var controller = new loadLevels(game.Restaurant, widgets, room, orders);
         widgets.levelCompletePrompt.Add(new AudioSource(Sounds.levelCompleted) { Loops = false, Mute = !game.Flags.isSound });
         foreach (string panel in loadLevels.ModePanels) widgets.levelCompletePrompt.Add(new SceneObject(panel).Hidden());
-        RestaurantTutorialPanel.Furnish(widgets.panel_tut, game.Restaurant, kitchen, LevelScreen.SeatsIn(dining).First());
+        RestaurantTutorialPanel.Furnish(widgets.panel_tut, game.Restaurant, kitchen, room.Seats[0]);
 
         return new(SceneName.RestaurantLevel)
         {

@@ -56,7 +56,7 @@ static class VenueTutorialPanel
         SceneObject stations = RoomOf(Venue.Zombie)["kitchen/stations"];
         return new(stations["generatePlate1"], stations["ocotpus_bowl"], stations["mainFoodCookingPlace/place1"],
             Enum.GetValues<Venue>().ToDictionary(venue => venue, venue =>
-                (LevelScreen.SeatsIn(RoomOf(venue)).First(), RoomOf(venue)["kitchen/worktop"],
+                (Dining.GeneratorIn(RoomOf(venue)).Seats[0], RoomOf(venue)["kitchen/worktop"],
                     buttons[$"level_btn{(int)venue}"])));
 
         SceneObject RoomOf(Venue venue) => rooms.Single(room => room.Name == VenueState.RootName(venue));

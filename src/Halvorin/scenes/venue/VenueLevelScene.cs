@@ -10,7 +10,7 @@ static class VenueLevelScene
         var BDE = new ravovoDataEntry();
         SceneObject[] rooms = [.. Enum.GetValues<Venue>().Select(venue => Room(game, venue, BDE))];
         LevelWidgets widgets = LevelScreen.Frames(VenueStoreScene.Panel(game));
-        var controller = new loadLevels_ravovo(game.Venue, widgets, LevelScreen.SeatsIn(rooms), BDE);
+        var controller = new loadLevels_ravovo(game.Venue, widgets, rooms.Select(Dining.GeneratorIn), BDE);
         var extras = new PromptExtras(controller.WV_btn, controller.home_btn_prompt, OpensQuietly: true);
         SceneObject buttons = VenueHud.Build(game, new VenueSwitch(controller));
         VenueTutorialPanel.Furnish(widgets.panel_tut, game.Venue, rooms, buttons);
