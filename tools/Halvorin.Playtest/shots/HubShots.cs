@@ -49,6 +49,9 @@ sealed class HubShots : IShotList
         play["hub"].Get<home>().IsGiftWaiting = true;
         Snap("hub-gift");
 
+        play = Open(SceneName.Hub, game => game.Restaurant.lastModeLoaded = (int)HubPage.Grill);
+        Snap("hub-empty-hall");
+
         Playthrough Open(string scene, Action<Game>? prepare = null) => Playthrough.In(scene, prepare, studio.Seed);
 
         void Snap(string name)
