@@ -9,7 +9,7 @@ static class MainDesserts
 {
     public static SceneObject Build(Game game, List<Fitting> fittings) => new("desserts")
     {
-        Children = [.. RestaurantKey.Candies.Select((keys, row) => Bowl(game, keys, row, fittings)), PuddingsLeft()],
+        Children = [.. RestaurantKey.Candies.SelectMany((keys, row) => Bowl(game, keys, row, fittings)), PuddingsLeft()],
     };
 
     static SceneObject PuddingsLeft() => new("pudding10")
@@ -22,15 +22,14 @@ static class MainDesserts
         ],
     };
 
-    static SceneObject Bowl(Game game, CandyKeys keys, int row, List<Fitting> fittings)
+    static SceneObject[] Bowl(Game game, CandyKeys keys, int row, List<Fitting> fittings)
     {
         MenuItem dessert = Menu.Restaurant.Named($"candy{row + 1}");
         string heaped = $"bowl_{dessert.Picture.Id}";
         SceneObject bowl = Station($"{dessert.Name}_bowl", heaped, World.At(288, 412 + row * 104), null,
             new puddingGenerator(keys, Equipment(heaped), () => Dessert(dessert, keys)));
         bowl.Add(StockBadge.Build(World.Offset(32, 30), () => game.Keys.GetInt(keys.Stock)));
-        fittings.Add(new(keys.Bought, 1, bowl, null));
-        return bowl;
+        return [bowl, MatLock(bowl, 22, keys.Bought, 1, fittings)];
     }
 
     // Its touch area is the whole bowl, so that a dessert can be picked up anywhere on the heap.

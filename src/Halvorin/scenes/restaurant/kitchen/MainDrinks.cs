@@ -40,7 +40,7 @@ static class MainDrinks
             SceneObject machine = generator.Add(Station($"{row.Name}Machine{number}", $"{row.Name}_machine", at, null, works));
             machine.Add(green);
             machine.Add(red);
-            fittings.Add(new(row.Kind.MachinesKey, number, machine, null));
+            generator.Add(MatLock(machine, 46, row.Kind.MachinesKey, number, fittings));
 
             string cupName = row.Name + number;
             SceneObject place = new("place") { Position = World.Offset(row.Cup.X, row.Cup.Y), Tag = Tags.Empty };

@@ -53,4 +53,12 @@ static class MainKitchen
         fittings.Add(new(key, number, place, padlock));
         return padlock;
     }
+
+    /// <summary>A padlock on the mat of a station that is not yet bought, which is so many pixels below its pivot.</summary>
+    public static SceneObject MatLock(SceneObject station, float drop, string key, int number, List<Fitting> fittings)
+    {
+        SceneObject padlock = Lock($"{station.Name}_padlock", "padlock", station, key, number, fittings);
+        padlock.Position += World.Offset(0, drop);
+        return padlock;
+    }
 }

@@ -34,9 +34,9 @@ static class MainSoups
         SceneObject pot = Station(soup.Name, $"pot{number}", World.At(952, potY), Area(112, 90), cooking);
         pot.Add(boiling);
         pot.Add(WorkDial.Build(World.Offset(-3, 13), () => cooking.Cooked));
-        fittings.Add(new(keys.Bought, 1, pot, null));
+        SceneObject potLock = MatLock(pot, 12, keys.Bought, 1, fittings);
 
-        return [pot, new($"{soup.Name}_places") { Children = [.. places, .. locks] }];
+        return [pot, potLock, new($"{soup.Name}_places") { Children = [.. places, .. locks] }];
     }
 
     static SceneObject Boiling(Game game, int number)

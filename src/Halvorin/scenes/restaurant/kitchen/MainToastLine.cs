@@ -28,7 +28,8 @@ static class MainToastLine
         var plates = new generate_breadPlates([.. places.Select(place => new ItemPlace(place))], Plate);
 
         SceneObject[] toasters = [.. Enumerable.Range(1, Toasters.Count).Select(n => Toaster(game, n, plates, dustbin))];
-        for (int n = 2; n <= toasters.Length; n++) fittings.Add(new(RestaurantKey.Toasters, n, toasters[n - 1], null));
+        IEnumerable<SceneObject> toasterLocks = Enumerable.Range(2, toasters.Length - 1)
+            .Select(n => MatLock(toasters[n - 1], 20, RestaurantKey.Toasters, n, fittings));
         var basket = new generate_bread([.. toasters.Select(toaster => toaster.Get<toaster_functionality>())]);
 
         return new("toast_line")
@@ -41,22 +42,21 @@ static class MainToastLine
                 {
                     Children =
                     [
-                        Jar("cheese_toping", "butter", 514, Dish.ButterToast, RestaurantKey.Butter),
-                        Jar("jam_toping", "jam", 607, Dish.JamToast, RestaurantKey.Jam),
-                        Jar("salad_toping", "salad", 700, Dish.SaladToast, RestaurantKey.Salad),
+                        .. Jar("cheese_toping", "butter", 514, Dish.ButterToast, RestaurantKey.Butter),
+                        .. Jar("jam_toping", "jam", 607, Dish.JamToast, RestaurantKey.Jam),
+                        .. Jar("salad_toping", "salad", 700, Dish.SaladToast, RestaurantKey.Salad),
                     ],
                 },
-                new("toasters") { Children = [.. Enumerable.Reverse(toasters)] },
+                new("toasters") { Children = [.. Enumerable.Reverse(toasters), .. toasterLocks] },
                 Station("bread_basket", "bread_basket", World.At(952, 646), Area(120, 96), basket),
             ],
         };
 
-        SceneObject Jar(string name, string topping, float x, Dish topped, string key)
+        SceneObject[] Jar(string name, string topping, float x, Dish topped, string key)
         {
             var jar = new breadToppings(plates, topped, new(Food($"dollop_{topping}"), Height: 80, Degrees: 360));
             SceneObject station = Station(name, $"jar_{topping}", World.At(x, 640), Area(88, 92), jar);
-            fittings.Add(new(key, 1, station, null));
-            return station;
+            return [station, MatLock(station, 18, key, 1, fittings)];
         }
     }
 
