@@ -11,7 +11,7 @@ sealed class ShellShots : IShotList
         Snap(1.1f, "title-intro");
         Snap(3.9f, "title-menu");
 
-        play.Game.Notify("Your game could not be saved. Check that the disk has room.");
+        play.Game.OpenAddress("");
         Snap(0.6f, "title-notice");
         play.Wait(10);
 

@@ -48,8 +48,8 @@ public static class Kit
 
         SceneObject button = Box($"kit/button_{tone}".ToLower(), at, width, height).Named(name).Clickable(Ui.Size(width, height), clicked);
         if (icon is not null)
-            button.Add(Picture($"icons/{icon}", Ui.Offset(text == "" ? 0 : -textWidth / 2 - 7, -3), 0.85f * height / 72).Named("icon"));
-        button.Add(Heading(text, Ui.Offset(iconRoom / 2, -4), size, width: width - 2 * Margin - iconRoom));
+            button.Add(Picture($"icons/{icon}", Ui.Offset(text == "" ? 0 : -textWidth / 2 - iconRoom * 0.2f, -3), 0.85f * height / 72).Named("icon"));
+        button.Add(Heading(text, Ui.Offset(iconRoom * 0.42f, -4), size, width: width - 2 * Margin - iconRoom));
         return button;
     }
 
@@ -61,7 +61,7 @@ public static class Kit
             Position = at,
             Children = [Picture($"kit/round_{tone}".ToLower(), scale: scale).Named("face"), Picture($"icons/{icon}", scale: scale).Named("icon")],
         }.Clickable(Ui.Size(80, 80) * scale, clicked);
-        if (word is not null) button.Add(Heading(word, Ui.Offset(0, 36 * scale + 18), 15));
+        if (word is not null) button.Add(Heading(word, Ui.Offset(0, 36 * scale + 21), 15));
         return button;
     }
 

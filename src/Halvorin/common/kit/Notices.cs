@@ -3,7 +3,7 @@ namespace Halvorin.Common;
 /// <summary>Shows brief notices near the top of the screen, one after another. They block nothing.</summary>
 sealed class Notices : Component
 {
-    const float TextSize = 17, Widest = 960;
+    const float TextSize = 17, Widest = 680;
 
     readonly Queue<string> waiting = [];
 

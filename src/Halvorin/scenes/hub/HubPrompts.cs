@@ -71,7 +71,8 @@ static class HubPrompts
 
     static SceneObject Gift(home hub) => Kit.Prompt("server_prompt", "A gift for you", 520, 420,
     [
-        Kit.Picture("effects/treasure", Ui.Offset(0, -6)),
+        Kit.Picture("effects/rays", Ui.Offset(0, -56), 0.5f, Clips.Spin(16)).Tinted(Palette.Gold),
+        Kit.Picture("effects/treasure", Ui.Offset(0, -6), 1.1f),
         Kit.Heading($"{home.ClaimAmount}", Ui.Offset(0, 34), 32, Palette.Coin),
         Kit.Button("claim_btn", "Claim", "check", Tone.Green, Ui.Offset(0, 118), hub.claim_btn),
     ]);

@@ -6,7 +6,7 @@ namespace Halvorin.Scenes;
 /// <summary>The level-complete and level-failed prompts.</summary>
 static class EndPrompts
 {
-    const float Height = 556, Column = 139, UpperRow = -20, LowerRow = 68, ButtonRow = 164;
+    const float Height = 556, Column = 139, UpperRow = -24, LowerRow = 66, ButtonRow = 162;
 
     /// <summary>Swoops down onto its frame, and lands with a wobble.</summary>
     static readonly Clip Land = new(0.16f, t => new() { Scale = new(3 - 2 * t * t), Rotation = 70 * (1 - t), Alpha = t * 2 })

@@ -5,7 +5,7 @@ namespace Halvorin.Scenes;
 /// <summary>The pause prompt: how the level stands, and the ways on from here.</summary>
 static class PausePrompt
 {
-    const float Height = 516;
+    const float Height = 528;
 
     public static void Furnish(Game game, LevelController controller, PromptExtras extras)
     {
@@ -19,7 +19,7 @@ static class PausePrompt
             {
                 Children =
                 [
-                    Objective("pauseCustomers", "customer", "Guests left", -1, () => game.manager.TotalCustomerLeft),
+                    Objective("pauseCustomers", "customer", "Guests", -1, () => game.manager.TotalCustomerLeft),
                     Objective("pauseMoney", "target", "Target", 0, () => game.manager.levelTarget, color: Palette.Coin),
                     Objective("pausetym", "clock", "Time left", 1, () => controller.Clock.SecondsLeft, "0s"),
                 ],
@@ -49,6 +49,6 @@ static class PausePrompt
         if (video is not null) row.Add(("WV_btn", "video", Tone.Navy, "Free coins", video));
 
         return row.Select((button, i) => Kit.RoundButton(button.Name, button.Icon, button.Tone,
-            Ui.Offset(138 * (i - (row.Count - 1) / 2f), 140), button.Clicked, button.Word, 0.92f));
+            Ui.Offset(134 * (i - (row.Count - 1) / 2f), 140), button.Clicked, button.Word, 0.92f));
     }
 }

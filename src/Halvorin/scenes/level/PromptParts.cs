@@ -31,13 +31,13 @@ static class PromptParts
 
     /// <summary>A sunken box with an icon, a caption and a figure.</summary>
     public static SceneObject FigureBox(string name, string icon, string caption, Vector2 at, SceneObject figure) =>
-        Kit.Box("kit/inset", at, 264, 78,
+        Kit.Box("kit/inset", at, 264, 82,
             Kit.Picture($"icons/{icon}", Ui.Offset(-92, 0)).Named("icon"),
-            Kit.Text(caption, Ui.Offset(-52, -20), 13.5f, Palette.SoftInk, 166, Align.Left),
+            Kit.Text(caption, Ui.Offset(-52, -19), 13.5f, Palette.SoftInk, 166, Align.Left),
             figure).Named(name);
 
     public static SceneObject Figure(string name, Color? color = null) =>
-        Kit.Heading("", Ui.Offset(-49, 12), 22, color, 164, Align.Left).Named(name);
+        Kit.Heading("", Ui.Offset(-49, 14), 21, color, 164, Align.Left).Named(name);
 
     extension(SceneObject thing)
     {

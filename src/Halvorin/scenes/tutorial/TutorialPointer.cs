@@ -49,7 +49,7 @@ sealed class TutorialPointer : Component
         var pointer = new TutorialPointer(tutorial);
         SceneObject root = new SceneObject("pointer") { Components = [pointer] }
             .Holding(pointer.spotlight, () => dims() && tutorial.Aim.Thing is not null);
-        root.Add(pointer.tap);
+        root.Add(pointer.tap).Order = Layer.Tutorial + 1;
         root.Add(pointer.drag);
         return root;
     }
