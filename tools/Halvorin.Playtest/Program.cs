@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Halvorin.Playtest;
+using Halvorin.Playtest.Monkeying;
 using Halvorin.Playtest.Players;
 using Halvorin.Playtest.Shots;
 
@@ -7,6 +8,7 @@ var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
 {
     CommonOptions.Seed,
     LevelsVerb.Create(VenuePlayer.Series, RestaurantPlayer.Series),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -20,16 +20,23 @@ public abstract class LevelPlayer(Playthrough play, LevelState level)
     /// <summary>Plays the level that is running until it is won or failed, doing first whatever the chef asks.</summary>
     public LevelResult PlayToEnd()
     {
-        var pupil = new Pupil(play);
-        long limit = play.Game.Steps + Stage.StepsIn(LimitSeconds);
-        while (!level.isLevelComplete)
-        {
-            if (play.Game.Steps > limit) throw new TimeoutException($"Level {level.currentLevel} does not end.");
-            if (!AdWatcher.Dismiss(play) && !pupil.Follow() && !MakeMove()) play.Wait(GlanceSeconds);
-        }
+        PlayFor(LimitSeconds);
+        if (!level.isLevelComplete) throw new TimeoutException($"Level {level.currentLevel} does not end.");
 
         int stars = level.Progress.Stars(level.currentLevel);
         return new(level.currentLevel, level.currentCashAmount, play.Game.manager.levelTarget, stars);
+    }
+
+    /// <summary>Plays for so long, or until the level ends or is left.</summary>
+    public void PlayFor(float seconds)
+    {
+        var pupil = new Pupil(play);
+        SceneObject scene = play.Game.Scenery;
+        long limit = play.Game.Steps + Stage.StepsIn(seconds);
+        while (!level.isLevelComplete && scene.Exists() && play.Game.Steps < limit)
+        {
+            if (!AdWatcher.Dismiss(play) && !pupil.Follow() && !MakeMove()) play.Wait(GlanceSeconds);
+        }
     }
 
     /// <summary>Does the one thing that matters most now, and tells whether there was any.</summary>
