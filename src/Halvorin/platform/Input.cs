@@ -157,9 +157,13 @@ public sealed class Input
     void CollectTouching(SceneObject thing, Rect bounds)
     {
         if (!thing.IsShown || thing.IsWidgetRoot || thing == Held) return;
-        if (thing.IsTouchable && thing.TouchBounds.Overlaps(bounds)) touching.Add(thing);
+        if (thing.IsTouchable && thing.TouchBounds.Overlaps(bounds) && IsInView(thing)) touching.Add(thing);
         for (int i = 0; i < thing.Children.Count; i++) CollectTouching(thing.Children[i], bounds);
     }
+
+    /// <summary>What is carried past the edge of the screen must not meet what stands unseen beyond it.</summary>
+    bool IsInView(SceneObject thing) =>
+        Screen.Bounds.Contains(Vector2.Transform(thing.TouchBounds.Centre, stage.ToScreen(Space.World)));
 
     float DistanceFromHeld(SceneObject other) => Vector2.DistanceSquared(other.TouchBounds.Centre, Held!.TouchBounds.Centre);
 

@@ -43,6 +43,21 @@ public class StationTests
         Assert.Equal((6, true), (play.Game.manager.DustbinFee, machine.IsPouring));
     }
 
+    [Theory]
+    [InlineData(5), InlineData(-60)]
+    public void A_drink_let_go_at_or_beyond_the_edge_of_the_window_misses_the_dustbin_of_the_venue_next_door(int x)
+    {
+        Playthrough play = Galley.Open(60);
+        play.Tap("coffee_place1");
+        BrewingDrink drink = play["coffee_place1"].Get<DrinkStation>().Drink!;
+        play.WaitUntil(() => drink.IsReady);
+        Vector2 home = drink.Object.Position;
+
+        play.Drag(play.PixelOf(drink.Object), new(x, 660));
+        play.Wait(1);
+        Assert.Equal((true, home), (drink.Object.IsShown, drink.Object.Position));
+    }
+
     [Fact]
     public void Work_is_heard_only_in_the_zombie_restaurant_and_while_it_lasts()
     {
