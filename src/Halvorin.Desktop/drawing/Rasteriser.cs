@@ -7,8 +7,8 @@ namespace Halvorin.Desktop.Drawing;
 /// <summary>Turns figures into pixels, on any thread. Each sheet is parsed once, when it is first needed.</summary>
 sealed class Rasteriser
 {
-    /// <summary>Backdrops are soft and cost the most memory, so they stop growing at this many pixels.</summary>
-    const float GreatestArea = 2560 * 1440;
+    /// <summary>Backdrops cost the most memory, so they stop growing at this many pixels.</summary>
+    const float GreatestArea = 3840 * 2160;
 
     readonly ConcurrentDictionary<string, Lazy<SKPicture>> sheets = [];
 
