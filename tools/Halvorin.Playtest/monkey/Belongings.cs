@@ -41,7 +41,7 @@ sealed class Belongings
     void Keep(string what, int amount, int level = 0)
     {
         if (best.TryGetValue((what, level), out int before) && amount < before)
-            throw new InvalidOperationException($"Lost: {what}{level: 0;;''} went from {Math.Abs(before)} to {Math.Abs(amount)}.");
+            throw new InvalidOperationException($"Lost {what}{level: 0;;''}: from {Math.Abs(before)} to {Math.Abs(amount)}.");
         best[(what, level)] = amount;
     }
 }

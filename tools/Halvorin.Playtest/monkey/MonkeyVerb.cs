@@ -9,13 +9,15 @@ static class MonkeyVerb
 
     public static Command Create()
     {
-        var steps = new Option<int>("--steps") { Description = "How many steps the monkey takes.", DefaultValueFactory = _ => 1_000_000 };
-        var only = new Option<int?>("--outing") { Description = "Repeats one outing, by the number that a fault was reported with." };
+        var steps = new Option<int>("--steps") { Description = "How many steps to take.", DefaultValueFactory = _ => 1_000_000 };
+        var only = new Option<int?>("--outing") { Description = "Repeats the outing that a fault was reported in." };
         var verb = new Command("monkey", "Presses, drags and goes back at random, through every screen.") { steps, only };
-        verb.SetAction(line => line.GetValue(only) is { } number
-            ? Run([number], mustSeeAll: false)
-            : Run(Enumerable.Range(line.GetValue(CommonOptions.Seed) * SeedSpacing, Math.Max(1, line.GetValue(steps) / Outing.Length)),
-                mustSeeAll: true));
+        verb.SetAction(line =>
+        {
+            if (line.GetValue(only) is { } number) return Run([number], mustSeeAll: false);
+            int outings = (int)Math.Ceiling((double)line.GetValue(steps) / Outing.Length);
+            return Run(Enumerable.Range(line.GetValue(CommonOptions.Seed) * SeedSpacing, outings), mustSeeAll: true);
+        });
         return verb;
     }
 
@@ -26,7 +28,7 @@ static class MonkeyVerb
 
         int missed = 0;
         Console.WriteLine($"{"place",-40} outings    moves");
-        foreach (string place in Outing.Places)
+        foreach (Place place in Place.All)
         {
             int visitors = outings.Count(outing => outing.Visits.ContainsKey(place));
             int moves = outings.Sum(outing => outing.Visits.GetValueOrDefault(place));

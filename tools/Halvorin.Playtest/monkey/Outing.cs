@@ -1,5 +1,3 @@
-using Halvorin.Scenes;
-
 namespace Halvorin.Playtest.Monkeying;
 
 /// <summary>
@@ -13,27 +11,14 @@ sealed class Outing(int seed)
 
     const int StepsBetweenDrawings = 17, StepsBetweenStocktakings = 61;
 
-    static readonly (string Name, Func<Game, bool> IsOn)[] Sights =
-    [
-        .. SceneCatalog.Names.Order().Select(scene => (scene, (Func<Game, bool>)(game => game.SceneName == scene))),
-        .. new[] { SceneName.VenueLevel, SceneName.RestaurantLevel }.SelectMany(scene =>
-            new[] { "Panel_store", "pause_prompt", "levelCompletePrompt", "levelFailedPrompt" }.Select(panel =>
-                ($"{scene}: {panel}", (Func<Game, bool>)(game => game.SceneName == scene && game.Find(panel) is not null)))),
-        .. new[] { "dailyBonus", "full_screen_ad", "leaderboard", "Panel_rate_us" }.Select(panel =>
-            (panel, (Func<Game, bool>)(game => game.Find(panel) is not null))),
-    ];
-
     readonly Random dice = new(seed);
     readonly Belongings belongings = new();
     readonly BlindCanvas canvas = new();
 
-    /// <summary>All that the monkey should come by.</summary>
-    public static IEnumerable<string> Places => Sights.Select(sight => sight.Name);
-
     public int Seed => seed;
 
     /// <summary>For each place, how many of the monkey's moves were made there.</summary>
-    public Dictionary<string, int> Visits { get; } = [];
+    public Dictionary<Place, int> Visits { get; } = [];
 
     public long MonkeySteps { get; private set; }
     public int Rescues { get; private set; }
@@ -89,7 +74,6 @@ sealed class Outing(int seed)
         if (dice.OneIn(2)) outside.AdAnswers = (_, _) => answers[dice.Next(answers.Length)];
 
         var play = new Playthrough(dice.Next(), outside);
-        play.Game.SceneLoaded += scene => Visits.TryAdd(scene, 0);
         play.Stepped += () =>
         {
             if (outside.Errors is [string error, ..]) throw new InvalidOperationException($"The game logged: {error}");
@@ -112,7 +96,8 @@ sealed class Outing(int seed)
         var monkey = new Monkey(play, dice, lingers: dice.OneIn(2));
         for (long end = MonkeySteps + dice.Next(100, 2500); MonkeySteps < end && !play.Outside.HasQuit;)
         {
-            foreach (var (name, _) in Sights.Where(sight => sight.IsOn(play.Game))) Visits[name] = Visits.GetValueOrDefault(name) + 1;
+            foreach (Place place in Place.All.Where(place => place.IsOn(play.Game)))
+                Visits[place] = Visits.GetValueOrDefault(place) + 1;
 
             long before = play.Game.Steps;
             monkey.Move();

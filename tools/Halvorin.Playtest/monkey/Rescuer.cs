@@ -2,7 +2,7 @@ using Halvorin.Playtest.Players;
 
 namespace Halvorin.Playtest.Monkeying;
 
-/// <summary>Shows that a game is in no dead end: takes over wherever it stands, by pointer alone, and throws when it is stuck.</summary>
+/// <summary>Takes over a game wherever it stands, by pointer alone, and throws when it is in a dead end.</summary>
 sealed class Rescuer(Playthrough play)
 {
     const float PatienceSeconds = 90;
@@ -33,16 +33,7 @@ sealed class Rescuer(Playthrough play)
     {
         play.Drop();
         play.Wait(4);
-        if (play.Game.Shown().FirstOrDefault(thing => thing.TryGet<ServingItem>() is { isLifted: true }) is { } item)
-            throw new InvalidOperationException($"{item} hangs in the air.");
-
-        if (play.Sees("levelLoader"))
-        {
-            if (play.Controller.IsPaused && !play.Sees("Panel_store") && play.Game.DeltaTime > 0)
-                throw new InvalidOperationException("The level runs on behind its pause prompt.");
-        }
-        else if (play.Game.TimeScale == 0 || play.Game.Listener.Volume == 0)
-            throw new InvalidOperationException("A level's pause has outlived it.");
+        if (Awry() is { } fault) throw new InvalidOperationException(fault);
     }
 
     /// <summary>Plays the level that is on, if one is, to its end: whatever state it was left in, it must have one.</summary>
@@ -64,6 +55,21 @@ sealed class Rescuer(Playthrough play)
     {
         WinFirstLevel(SceneName.VenueLevel, ["play_btn"]);
         if (restaurantToo) WinFirstLevel(SceneName.RestaurantLevel, ["hub_btn", "enter_btn", "mode1"]);
+    }
+
+    string? Awry()
+    {
+        Game game = play.Game;
+        if (!play.Sees("levelLoader"))
+            return game.TimeScale == 0 || game.Listener.Volume == 0 ? "A level's pause has outlived it." : null;
+        if (play.Controller.IsPaused && !play.Sees("Panel_store") && game.DeltaTime > 0)
+            return "The level runs on behind its pause prompt.";
+
+        ServingItem[] items = [.. game.Shown().Select(thing => thing.TryGet<ServingItem>()).OfType<ServingItem>()];
+        if (items.FirstOrDefault(item => item.isLifted) is { } lifted) return $"{lifted.Object} hangs in the air.";
+        return items.GroupBy(item => item.Object.WorldPosition).FirstOrDefault(spot => spot.Count() > 1) is { } crowded
+            ? $"One spot holds {string.Join(" and ", crowded.Select(item => item.Object))}."
+            : null;
     }
 
     void WinFirstLevel(string scene, string[] wayToList)
