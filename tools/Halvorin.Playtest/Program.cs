@@ -9,6 +9,7 @@ var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
     CommonOptions.Seed,
     LevelsVerb.Create(VenuePlayer.Series, RestaurantPlayer.Series),
     MonkeyVerb.Create(),
+    CareerVerb.Create(),
     ShotsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();
