@@ -48,7 +48,10 @@ public static class Kit
 
         SceneObject button = Box($"kit/button_{tone}".ToLower(), at, width, height).Named(name).Clickable(Ui.Size(width, height), clicked);
         if (icon is not null)
-            button.Add(Picture($"icons/{icon}", Ui.Offset(text == "" ? 0 : -textWidth / 2 - iconRoom * 0.2f, -3), 0.85f * height / 72).Named("icon"));
+        {
+            float iconX = text == "" ? 0 : -textWidth / 2 - iconRoom * 0.2f;
+            button.Add(Picture($"icons/{icon}", Ui.Offset(iconX, -3), 0.85f * height / 72).Named("icon"));
+        }
         button.Add(Heading(text, Ui.Offset(iconRoom * 0.42f, -4), size, width: width - 2 * Margin - iconRoom));
         return button;
     }
@@ -98,9 +101,11 @@ public static class Kit
         SceneObject gained = Box("kit/bar_fill", Ui.Offset(4, 0), width - 32, 24).Named("fill").Tinted(Color.Hex(0x9b7bff));
         SceneObject bar = Box("kit/pill", at, width, 44, gained).Named("xp_bar");
         gained.Add(new EveryFrame(fill => fill.Fill = standing.xp_value / standing.XpMax));
-        bar.Add(Heading("", Ui.Offset(-5, -1), 14, width: width / 2 - 36, align: Align.Right).Named("current_value").Showing(() => (int)standing.xp_value));
+        bar.Add(Heading("", Ui.Offset(-5, -1), 14, width: width / 2 - 36, align: Align.Right)
+            .Named("current_value").Showing(() => (int)standing.xp_value));
         bar.Add(Heading("/", Ui.Offset(6, -1), 14));
-        bar.Add(Heading("", Ui.Offset(17, -1), 14, width: width / 2 - 36, align: Align.Left).Named("max_value").Showing(() => standing.XpMax));
+        bar.Add(Heading("", Ui.Offset(17, -1), 14, width: width / 2 - 36, align: Align.Left)
+            .Named("max_value").Showing(() => standing.XpMax));
         bar.Add(Picture("icons/xp", Ui.Offset(-width / 2, 0), 0.9f).Named("xpLevelBg"))
             .Add(Heading("", default, 18, width: 30).Named("xp_level").Showing(() => standing.xp_level));
         return bar;
