@@ -14,6 +14,9 @@ sealed class Launcher(string dataPath, int seed, bool showsAlerts)
 {
     SaveWriter? saveWriter;
 
+    /// <summary>Called as soon as the window shows its first picture.</summary>
+    public Action? Appeared { get; init; }
+
     /// <returns>The exit code.</returns>
     public int Run()
     {
@@ -52,6 +55,7 @@ sealed class Launcher(string dataPath, int seed, bool showsAlerts)
         // The window comes first: all the rest happens behind its splash picture.
         using var workshop = new Workshop();
         using var window = new GameWindow(workshop);
+        Appeared?.Invoke();
 
         var host = new DesktopHost();
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);

@@ -13,10 +13,14 @@ public sealed class Playthrough
     {
         Outside = outside ?? new();
         Game = SceneCatalog.NewGame(Outside.Services, seed);
+        Advance = Game.Step;
     }
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
+
+    /// <summary>How a step is taken, for whoever wants to time it or show it in a window.</summary>
+    public Action Advance { get; set; }
 
     public Game Game { get; }
     public Surroundings Outside { get; }
@@ -68,7 +72,7 @@ public sealed class Playthrough
     {
         for (int i = 0; i < steps; i++)
         {
-            Game.Step();
+            Advance();
             Stepped?.Invoke();
         }
     }

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Halvorin.Playtest;
+using Halvorin.Playtest.Bench;
+using Halvorin.Playtest.Listening;
 using Halvorin.Playtest.Monkeying;
 using Halvorin.Playtest.Players;
 using Halvorin.Playtest.Shots;
@@ -11,5 +13,7 @@ var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
     MonkeyVerb.Create(),
     CareerVerb.Create(),
     ShotsVerb.Create(),
+    BenchVerb.Create(),
+    ListenVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

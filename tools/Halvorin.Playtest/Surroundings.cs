@@ -18,6 +18,9 @@ public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, ID
     /// <summary>How each ad network answers each kind of request.</summary>
     public Func<int, AdRequest, AdAnswer> AdAnswers { get; set; } = (_, _) => AdAnswer.Filled;
 
+    /// <summary>Puts real services in the place of some of these.</summary>
+    public Func<Services, Services> Rewire { get; init; } = services => services;
+
     public List<string> Errors { get; } = [];
     public List<Sound> Heard { get; } = [];
     public List<string> Opened { get; } = [];
@@ -31,11 +34,11 @@ public sealed class Surroundings : TimeProvider, ISaveWriter, ILog, ISpeaker, ID
     /// <summary>The loops that can be heard now.</summary>
     public IEnumerable<Sound> Audible => loops.Values.Where(loop => loop.Volume * masterVolume > 0).Select(loop => loop.Sound);
 
-    public Services Services => new()
+    public Services Services => Rewire(new()
     {
         Saved = Saved, SaveWriter = this, Settings = Settings, Clock = this, Log = this, Speaker = this, Device = this,
         Host = this, Web = Web, Analytics = this, Details = Details, AdSupply = this,
-    };
+    });
 
     public override TimeZoneInfo LocalTimeZone => Zone;
 

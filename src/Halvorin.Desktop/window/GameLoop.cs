@@ -20,6 +20,7 @@ public sealed class GameLoop
     readonly DesktopHost host;
     readonly Controls controls;
     readonly Fading veil = new(seconds: 0.22f);
+    readonly Stopwatch time = Stopwatch.StartNew();
 
     public GameLoop(GameWindow window, Game game, DesktopHost host)
     {
@@ -33,6 +34,8 @@ public sealed class GameLoop
         };
     }
 
+    public long FramesShown { get; private set; }
+
     /// <summary>The game stands still while it can't be shown, so that the player misses nothing.</summary>
     bool IsWaitingForArt => renderer.LacksArt || host.Splash.IsOverdue;
 
@@ -40,20 +43,22 @@ public sealed class GameLoop
     public void Run()
     {
         var clock = new StepClock();
-        var time = Stopwatch.StartNew();
-        while (!host.WantsToQuit)
-        {
-            if (window.IsMinimised)
-            {
-                clock.Pause();
-                SDL_Delay(MinimisedNapMilliseconds);
-                controls.Poll();
-                continue;
-            }
+        while (!host.WantsToQuit) FrameWhenDue(clock);
+    }
 
-            SDL_DelayNS((ulong)clock.Wait(time.Elapsed).TotalNanoseconds);
-            if (clock.TakeSteps(time.Elapsed) is > 0 and int steps) Frame(steps);
+    /// <summary>Waits for the clock's next step, and makes a frame of those that are then due.</summary>
+    public void FrameWhenDue(StepClock clock)
+    {
+        if (window.IsMinimised)
+        {
+            clock.Pause();
+            SDL_Delay(MinimisedNapMilliseconds);
+            controls.Poll();
+            return;
         }
+
+        SDL_DelayNS((ulong)clock.Wait(time.Elapsed).TotalNanoseconds);
+        if (clock.TakeSteps(time.Elapsed) is > 0 and int steps) Frame(steps);
     }
 
     /// <summary>Takes so many steps and shows the result, without regard to the time.</summary>
@@ -69,6 +74,7 @@ public sealed class GameLoop
         if (renderer.LacksArt && !host.Splash.Covers) return;
 
         window.Present();
+        FramesShown++;
         if (host.Splash.IsOverdue && !renderer.LacksArt && renderer.Gallery.HasFirstSheets) host.Splash.Lift();
     }
 
