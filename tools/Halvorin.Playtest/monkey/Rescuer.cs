@@ -60,10 +60,10 @@ sealed class Rescuer(Playthrough play)
     string? Awry()
     {
         Game game = play.Game;
-        if (!play.Sees("levelLoader"))
-            return game.TimeScale == 0 || game.Listener.Volume == 0 ? "A level's pause has outlived it." : null;
-        if (play.Controller.IsPaused && !play.Sees("Panel_store") && game.DeltaTime > 0)
-            return "The level runs on behind its pause prompt.";
+        bool isInLevel = play.Sees("levelLoader"), isPaused = isInLevel && play.Controller.IsPaused;
+        bool isInPlay = !isInLevel || (!isPaused && Free("pause_btn") is not null);
+        if (isInPlay && (game.TimeScale == 0 || game.Listener.Volume == 0)) return "Time or sound stands still without a pause.";
+        if (isPaused && !play.Sees("Panel_store") && game.DeltaTime > 0) return "The level runs on behind its pause prompt.";
 
         ServingItem[] items = [.. game.Shown().Select(thing => thing.TryGet<ServingItem>()).OfType<ServingItem>()];
         if (items.FirstOrDefault(item => item.isLifted) is { } lifted) return $"{lifted.Object} hangs in the air.";
