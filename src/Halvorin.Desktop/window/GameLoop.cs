@@ -29,8 +29,10 @@ public sealed class GameLoop
         controls = new(window, game.Input, host);
         game.SceneLoaded += _ =>
         {
-            if (!host.Splash.Covers) veil.Start();
+            if (host.Splash.Covers) return;
+            veil.Start();
             renderer.Gallery.Tidy();
+            Heaps.Sweep();
         };
     }
 
