@@ -4,7 +4,10 @@ namespace Halvorin.Desktop.Audio;
 sealed class Limiter
 {
     const float Knee = 0.8f;
-    const float Headroom = 0.99f - Knee;
+
+    /// <summary>1 dB short of full scale, because resampling for the sound card overshoots.</summary>
+    const float Ceiling = 0.89f;
+    const float Headroom = Ceiling - Knee;
     const float Attack = 1 / (0.001f * Mixer.SampleRate);
     const float Recovery = 1 / (0.2f * Mixer.SampleRate);
 

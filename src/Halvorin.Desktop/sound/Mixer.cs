@@ -9,6 +9,9 @@ public sealed class Mixer(SoundBank bank) : ISpeaker
     const int MostEffects = 24;
     const int MostVoices = 96;
 
+    /// <summary>Leaves room for a plate, a bell and a coin on top of the music, so that the limiter seldom has work.</summary>
+    const float Trim = 0.7f;
+
     readonly Lock gate = new();
     readonly Voice[] voices = [.. Enumerable.Range(0, MostVoices).Select(_ => new Voice(bank))];
     readonly Limiter limiter = new();
@@ -73,7 +76,7 @@ public sealed class Mixer(SoundBank bank) : ISpeaker
 
             for (var i = 0; i + 1 < interleavedStereo.Length; i += 2)
             {
-                var volume = master.Next();
+                var volume = master.Next() * Trim;
                 interleavedStereo[i] *= volume;
                 interleavedStereo[i + 1] *= volume;
             }

@@ -56,7 +56,7 @@ public sealed class SoundMixerTests(ReadyBank ready)
         }
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.InRange(peak, 0.7f, 1);
+        Assert.InRange(peak, 0.7f, 0.9f);
         Assert.True(mixer.IsPlaying(1));
     }
 
