@@ -32,6 +32,19 @@ public class VenueSwitchTests
     }
 
     [Fact]
+    public void A_button_shows_a_coin_while_a_payment_waits_out_of_sight()
+    {
+        Playthrough play = Playthrough.InVenueLevel(2);
+        Payment payment = play.ServeInFull(play.CustomerAt(play.Seats(Venue.Casino)[0]));
+        Assert.Equal((true, false), (play.Sees("level_btn2/money"), play.Sees("level_btn3/money")));
+
+        play.Tap("level_btn2");
+        play.Tap(payment.Object);
+        play.Tap("level_btn1");
+        Assert.False(play.Sees("level_btn2/money"));
+    }
+
+    [Fact]
     public void A_pending_tutorial_holds_the_clock_the_pause_and_the_way_and_its_end_frees_them()
     {
         Playthrough play = Playthrough.InVenueLevel(1).WithoutGuests();

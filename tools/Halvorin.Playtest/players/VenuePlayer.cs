@@ -53,15 +53,16 @@ public sealed class VenuePlayer : LevelPlayer
     bool Serve(IEnumerable<Diner> customers) =>
         customers.Any(customer => VenueView.WantedBy(customer).Any(item => TryDrag(View.Serving(item), customer.Object)));
 
-    /// <summary>Of the decks whose badges show customers, goes to the one left alone longest, if that is long enough.</summary>
+    /// <summary>Of the decks whose buttons show customers or money, goes to the one left alone longest, if long enough.</summary>
     bool VisitDeck(float absence)
     {
-        var (deck, _) = lastVisits.Where(visit => Play.Game.Time - visit.Value >= absence && HasCustomers(visit.Key))
+        var (deck, _) = lastVisits.Where(visit => Play.Game.Time - visit.Value >= absence && HasWork(visit.Key))
             .OrderBy(visit => visit.Value).FirstOrDefault();
         if (!TryTap(buttons.GetValueOrDefault(deck))) return false;
         round = [.. View.Waiting];
         return true;
     }
 
-    bool HasCustomers(Venue deck) => buttons[deck][$"levelbtn{(int)deck}cus/cusno"].Label.Text != "0";
+    bool HasWork(Venue deck) =>
+        buttons[deck]["money"].IsShown || buttons[deck][$"levelbtn{(int)deck}cus/cusno"].Label.Text != "0";
 }

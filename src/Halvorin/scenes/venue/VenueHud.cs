@@ -6,10 +6,11 @@ namespace Halvorin.Scenes;
 /// <summary>The name of the venue on screen, and the portholes at the screen's edges that lead to the other two.</summary>
 static class VenueHud
 {
-    public static SceneObject Build(Game game, VenueSwitch venues)
+    public static SceneObject Build(Game game, VenueSwitch venues, IEnumerable<CustomerGenerator> rooms)
     {
         var container = new SceneObject("buttoncontainer") { Components = [venues], Children = [NamePlate(game.Venue)] };
-        foreach (Venue venue in Enum.GetValues<Venue>()) AddButton(container, venue, game.Venue[venue], venues);
+        foreach (var (venue, room) in Enum.GetValues<Venue>().Zip(rooms))
+            AddButton(container, venue, game.Venue[venue], [.. room.Seats], venues);
         return container;
     }
 
@@ -20,7 +21,7 @@ static class VenueHud
     static string NameOf(Venue venue) =>
         venue switch { Venue.Casino => "Casino", Venue.Pool => "Pool Deck", _ => "Zombie Restaurant" };
 
-    static void AddButton(SceneObject container, Venue venue, VenueCrowd crowd, VenueSwitch venues)
+    static void AddButton(SceneObject container, Venue venue, VenueCrowd crowd, Seat[] seats, VenueSwitch venues)
     {
         string picture = $"icons/venue_{venue}".ToLower();
         SceneObject bracket = Bracket(), alarm = Kit.Picture($"{picture}_alert", clip: Clips.Beckon).Named("alarm").Hidden();
@@ -28,11 +29,16 @@ static class VenueHud
         badge.Add(Kit.Heading("", Ui.Offset(0, -1), 14).Named("cusno").Showing(() => crowd.OnScreen));
 
         var button = new SceneObject($"level_btn{(int)venue}") { Children = [bracket, Kit.Picture(picture), alarm, badge] };
+        button.Holding(WaitingMoney(), () => Array.Exists(seats, seat => seat.Payment is not null));
         button.Clickable(Ui.Size(180, 104), () => venues.LevelSelection(venue))
             .With(new Animator(Clips.PopIn) { When = { ["exit"] = Clips.PopOut } });
         container.Holding(button, () => venues.Offers(venue))
             .Add(new VenueButton(venue, venues, button) { Badge = badge, Bracket = bracket, Alarm = alarm });
     }
+
+    /// <summary>A payment holds its seat and keeps the level from ending, so one that lies out of sight must show.</summary>
+    static SceneObject WaitingMoney() => Kit.Picture("effects/coin", Ui.Offset(0, 38), 1.1f, Clips.Beckon)
+        .Named("money").With(new Animator(Clips.PopIn));
 
     static SceneObject Bracket() => new("bracket")
     {

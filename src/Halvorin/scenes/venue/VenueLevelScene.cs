@@ -12,7 +12,7 @@ static class VenueLevelScene
         LevelWidgets widgets = LevelScreen.Frames(VenueStoreScene.Panel(game));
         var controller = new loadLevels_ravovo(game.Venue, widgets, rooms.Select(Dining.GeneratorIn), BDE);
         var extras = new PromptExtras(controller.WV_btn, controller.home_btn_prompt, OpensQuietly: true);
-        SceneObject buttons = VenueHud.Build(game, new VenueSwitch(controller));
+        SceneObject buttons = VenueHud.Build(game, new VenueSwitch(controller), rooms.Select(Dining.GeneratorIn));
         VenueTutorialPanel.Furnish(widgets.panel_tut, game.Venue, rooms, buttons);
 
         return new(SceneName.VenueLevel)
