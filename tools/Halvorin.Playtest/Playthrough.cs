@@ -39,7 +39,10 @@ public sealed class Playthrough
         return play;
     }
 
-    /// <summary>A game that has just loaded this scene, with both tutorials done unless <paramref name="prepare"/> says otherwise.</summary>
+    /// <summary>
+    /// A game that has just loaded this scene, with both tutorials done unless <paramref name="prepare"/> says
+    /// otherwise.
+    /// </summary>
     public static Playthrough In(string scene, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null)
     {
         Playthrough play = AtTitle(seed, outside);
@@ -54,10 +57,16 @@ public sealed class Playthrough
     public static Playthrough InVenueLevel(int level, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null) =>
         In(SceneName.VenueLevel, game => { SaveGames.ReachVenueLevel(game, level); prepare?.Invoke(game); }, seed, outside);
 
-    /// <summary>A main-restaurant level that has just begun, for a player who has won those before it and met their gates.</summary>
+    /// <summary>
+    /// A main-restaurant level that has just begun, for a player who has won those before it and met their gates.
+    /// </summary>
     public static Playthrough AtRestaurantLevelStart(
         int level, Action<Game>? prepare = null, int seed = 1, Surroundings? outside = null) =>
-        In(SceneName.RestaurantLevel, game => { SaveGames.ReachRestaurantLevel(game, level); prepare?.Invoke(game); }, seed, outside);
+        In(SceneName.RestaurantLevel, game =>
+        {
+            SaveGames.ReachRestaurantLevel(game, level);
+            prepare?.Invoke(game);
+        }, seed, outside);
 
     /// <summary>The same, less the panel of a new item, for whatever is not about that.</summary>
     public static Playthrough InRestaurantLevel(
@@ -124,7 +133,8 @@ public sealed class Playthrough
     public void Tap(SceneObject thing)
     {
         if (!CanPress(thing))
-            throw new InvalidOperationException($"A press on {thing} would go to {Game.Input.Pick(PixelOf(thing))?.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"A press on {thing} would go to {Game.Input.Pick(PixelOf(thing))?.Path ?? "nothing"}.");
         Click(thing);
         Step(Stage.StepsIn(TapSeconds) - 1);
     }

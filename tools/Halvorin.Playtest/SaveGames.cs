@@ -38,7 +38,8 @@ public static class SaveGames
             (VenueKey.Pans, 6), (VenueKey.Plates, 6), (VenueKey.Juices, 3), (VenueKey.CoffeeMachines, 2),
             (VenueKey.PanTime, 3), (VenueKey.JuiceTime, 3), (VenueKey.CoffeeTime, 3),
             .. VenueKey.Boilers.Select(boiler => (boiler.Time, 4)),
-            (RestaurantKey.Plates, 6), (RestaurantKey.Toasters, 3), (RestaurantKey.TeaMachines, 2), (RestaurantKey.JuiceMachines, 2),
+            (RestaurantKey.Plates, 6), (RestaurantKey.Toasters, 3),
+            (RestaurantKey.TeaMachines, 2), (RestaurantKey.JuiceMachines, 2),
             (RestaurantKey.ToasterTime, 3), (RestaurantKey.TeaTime, 3), (RestaurantKey.JuiceTime, 3),
             .. RestaurantKey.Pots.SelectMany(pot => new[] { (pot.Bought, 1), (pot.Portions, 3), (pot.Time, 3) }),
         ];
@@ -51,6 +52,7 @@ public static class SaveGames
         levels.Progress.WriteDefaults();
         for (int won = 1; won < level; won++) levels.Progress.RecordWin(won, stars: 3 - won % 3);
         foreach (Gate gate in levels.Gates.Where(gate => gate.Level <= level)) game.Keys.SetInt(gate.Key, gate.Needs);
-        foreach (CandyKeys candy in candies.Where(candy => game.Keys.GetBool(candy.Bought))) game.Keys.SetInt(candy.Stock, DessertStock);
+        foreach (CandyKeys candy in candies.Where(candy => game.Keys.GetBool(candy.Bought)))
+            game.Keys.SetInt(candy.Stock, DessertStock);
     }
 }

@@ -6,10 +6,14 @@ public interface ICanvas
     /// <summary>Keeps later drawing inside this part of the screen.</summary>
     void SetClip(Rect clip);
 
-    /// <summary>Draws the part <paramref name="source"/> of the sprite's bounds, stretched over <paramref name="target"/>.</summary>
+    /// <summary>
+    /// Draws the part <paramref name="source"/> of the sprite's bounds, stretched over <paramref name="target"/>.
+    /// </summary>
     void DrawSprite(Sprite sprite, Rect source, Rect target, in Matrix3x2 toScreen, Color tint);
 
-    /// <summary>Strokes a glyph; <paramref name="stroke"/> is a <see cref="Weight"/>, with or without the outline's width.</summary>
+    /// <summary>
+    /// Strokes a glyph; <paramref name="stroke"/> is a <see cref="Weight"/>, with or without the outline's width.
+    /// </summary>
     void DrawGlyph(Glyph glyph, int stroke, in Matrix3x2 toScreen, Color color);
 }
 

@@ -12,7 +12,9 @@ public static class Screen
 
     public static float PixelsPerUnit(Space space) => space == Space.World ? World.PixelsPerUnit : Ui.PixelsPerUnit;
 
-    /// <summary>Maps a space that shows <paramref name="halfHeight"/> units above <paramref name="centre"/> onto the screen.</summary>
+    /// <summary>
+    /// Maps a space that shows <paramref name="halfHeight"/> units above <paramref name="centre"/> onto the screen.
+    /// </summary>
     internal static Matrix3x2 Projection(Vector2 centre, float halfHeight) =>
         Matrix3x2.CreateTranslation(-centre)
         * Matrix3x2.CreateScale(Height / 2 / halfHeight, -Height / 2 / halfHeight)

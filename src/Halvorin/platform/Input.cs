@@ -1,6 +1,8 @@
 namespace Halvorin.Platform;
 
-/// <summary>The pointer and the back key. Events queue up, in logical screen pixels, and are delivered in the next step.</summary>
+/// <summary>
+/// The pointer and the back key. Events queue up, in logical screen pixels, and are delivered in the next step.
+/// </summary>
 public sealed class Input
 {
     /// <summary>How far a press may wander, in pixels, and still be a click.</summary>

@@ -7,7 +7,8 @@ readonly record struct Depth(Space Space, int Order)
 {
     public int Rank => Space == Space.Widgets ? Order + 1_000_000 : Order;
 
-    public Depth Of(SceneObject child) => child.IsWidgetRoot ? new(Space.Widgets, child.Order ?? 0) : new(Space, child.Order ?? Order);
+    public Depth Of(SceneObject child) =>
+        child.IsWidgetRoot ? new(Space.Widgets, child.Order ?? 0) : new(Space, child.Order ?? Order);
 }
 
 /// <summary>Turns the shown objects into calls on a canvas, back to front.</summary>
@@ -46,7 +47,8 @@ sealed class Painter(Stage stage)
         depth = depth.Of(thing);
         toScreen = thing.ToParent(pose) * (thing.IsWidgetRoot ? stage.ToScreen(Space.Widgets) : toScreen);
         Sprite? sprite = thing.ShowsSprite ? pose.Frame ?? thing.Sprite : null;
-        if (sprite is not null || thing.Components.Count > 0) layers.Add(new(thing, sprite, toScreen, alpha, clip, depth, layers.Count));
+        if (sprite is not null || thing.Components.Count > 0)
+            layers.Add(new(thing, sprite, toScreen, alpha, clip, depth, layers.Count));
 
         if (thing.ClipSize is { } window) clip = clip.Intersect(Rect.Around(default, window).Transform(toScreen));
         if (clip.IsEmpty) return;
@@ -57,7 +59,8 @@ sealed class Painter(Stage stage)
     {
         SceneObject thing = layer.Thing;
         float pixels = Screen.PixelsPerUnit(layer.Depth.Space);
-        var brush = new Brush(canvas, Matrix3x2.CreateScale(1 / pixels, -1 / pixels) * layer.ToScreen, Color.White.Faded(layer.Alpha));
+        var brush = new Brush(
+            canvas, Matrix3x2.CreateScale(1 / pixels, -1 / pixels) * layer.ToScreen, Color.White.Faded(layer.Alpha));
 
         if (layer.Sprite is { } sprite && thing.Color.A > 0)
         {
@@ -70,7 +73,8 @@ sealed class Painter(Stage stage)
         }
     }
 
-    readonly record struct Layer(SceneObject Thing, Sprite? Sprite, Matrix3x2 ToScreen, float Alpha, Rect Clip, Depth Depth, int Index)
+    readonly record struct Layer(
+        SceneObject Thing, Sprite? Sprite, Matrix3x2 ToScreen, float Alpha, Rect Clip, Depth Depth, int Index)
         : IComparable<Layer>
     {
         public int CompareTo(Layer other) => Depth.Rank != other.Depth.Rank ? Depth.Rank - other.Depth.Rank : Index - other.Index;

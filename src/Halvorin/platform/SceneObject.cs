@@ -103,7 +103,8 @@ public sealed class SceneObject(string name)
     public Vector2 WorldPosition
     {
         get => Parent is null ? Position : Vector2.Transform(Position, Parent.ToSpace);
-        set => Position = Parent is not null && Matrix3x2.Invert(Parent.ToSpace, out var back) ? Vector2.Transform(value, back) : value;
+        set => Position = Parent is not null && Matrix3x2.Invert(Parent.ToSpace, out var back)
+            ? Vector2.Transform(value, back) : value;
     }
 
     /// <summary>The touch area in its space. Animation never moves it.</summary>
@@ -121,7 +122,8 @@ public sealed class SceneObject(string name)
         ReadOnlySpan<char> first = slash < 0 ? path : path[..slash];
         foreach (SceneObject child in children)
         {
-            if (first.SequenceEqual(child.Name) && (slash < 0 ? child : child.Child(path[(slash + 1)..])) is { } found) return found;
+            if (first.SequenceEqual(child.Name) && (slash < 0 ? child : child.Child(path[(slash + 1)..])) is { } found)
+                return found;
         }
         return null;
     }

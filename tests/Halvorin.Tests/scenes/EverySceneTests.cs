@@ -16,7 +16,8 @@ public class EverySceneTests
         });
         play.Wait(25);
 
-        foreach (Label label in play.Game.Scenery.Tree().Concat(play.Game.Survivors.Tree()).SelectMany(thing => thing.Components.OfType<Label>()))
+        IEnumerable<SceneObject> everything = play.Game.Scenery.Tree().Concat(play.Game.Survivors.Tree());
+        foreach (Label label in everything.SelectMany(thing => thing.Components.OfType<Label>()))
             Assert.Equal(label.Text, Lettering.Printable(label.Text));
         Assert.Empty(play.Outside.Errors);
     }

@@ -4,7 +4,8 @@ namespace Halvorin.Playtest.Players;
 public static class AdWatcher
 {
     /// <summary>The buttons that close a full-screen ad or an ad prompt, topmost first.</summary>
-    static readonly string[] Closers = ["full_screen_ad/close_btn", "SorryPrompt/panel/ok_btn", "VideoAddCongoPrompt/videoBg/ok_btn"];
+    static readonly string[] Closers =
+        ["full_screen_ad/close_btn", "SorryPrompt/panel/ok_btn", "VideoAddCongoPrompt/videoBg/ok_btn"];
 
     /// <summary>Closes, by pointer, every full-screen ad and ad prompt that is up, and tells whether there was any.</summary>
     public static bool Dismiss(Playthrough play)

@@ -70,7 +70,9 @@ sealed class ZombieCook(
         return wish;
     }
 
-    /// <summary>Finds wishes for spare dishes that lack only a sauce, which goes on the first plain dish, wanted or not.</summary>
+    /// <summary>
+    /// Finds wishes for spare dishes that lack only a sauce, which goes on the first plain dish, wanted or not.
+    /// </summary>
     bool AddSauce(List<Plate> spare, List<Wish> wishes)
     {
         Plate? first = Plates.FirstOrDefault(plate => plate is { HasMain: true, Sauce: null });

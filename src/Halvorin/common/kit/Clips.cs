@@ -10,7 +10,8 @@ public static class Clips
 
     public static readonly Clip PromptIn = new(0.3f, t => new() { Scale = new(0.7f + 0.3f * Ease.OutBack(t)), Alpha = t * 2.5f });
 
-    public static readonly Clip PromptOut = new(0.25f, t => new() { Scale = new(1 - 0.2f * Ease.In(t)), Alpha = 1 - Ease.InOut(t) });
+    public static readonly Clip PromptOut = new(0.25f, t =>
+        new() { Scale = new(1 - 0.2f * Ease.In(t)), Alpha = 1 - Ease.InOut(t) });
 
     public static readonly Clip FadeIn = new(0.25f, t => new() { Alpha = Ease.InOut(t) });
 
@@ -27,9 +28,11 @@ public static class Clips
     public static readonly Clip Shake = Clip.Loop(0.1f, t => new() { Rotation = 5 * Ease.Wave(t) });
 
     /// <summary>Asks to be pressed.</summary>
-    public static readonly Clip Beckon = Clip.Loop(0.8f, t => new() { Scale = new(1 + 0.12f * Ease.Arch(t)), Rotation = 4 * Ease.Wave(t) });
+    public static readonly Clip Beckon = Clip.Loop(0.8f, t =>
+        new() { Scale = new(1 + 0.12f * Ease.Arch(t)), Rotation = 4 * Ease.Wave(t) });
 
-    public static Clip Breathe(float seconds, float amount) => Clip.Loop(seconds, t => new() { Scale = new(1 + amount * Ease.Wave(t)) });
+    public static Clip Breathe(float seconds, float amount) =>
+        Clip.Loop(seconds, t => new() { Scale = new(1 + amount * Ease.Wave(t)) });
 
     public static Clip Bob(float seconds, Vector2 reach) => Clip.Loop(seconds, t => new() { Offset = reach * Ease.Wave(t) });
 

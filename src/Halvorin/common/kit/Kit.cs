@@ -9,6 +9,8 @@ public enum Tone { Green, Coral, Teal, Gold, Navy, Grey }
 /// </summary>
 public static class Kit
 {
+    const float AnyWidth = float.PositiveInfinity;
+
     /// <summary>The top of a tree of widgets.</summary>
     public static SceneObject Root(string name, int layer, params IReadOnlyList<SceneObject> children) =>
         new(name) { IsWidgetRoot = true, Order = layer, Children = children };
@@ -21,22 +23,29 @@ public static class Kit
     };
 
     /// <summary>A stretched sprite.</summary>
-    public static SceneObject Box(Sprite sprite, Vector2 at, float width, float height, params IReadOnlyList<SceneObject> children) =>
+    public static SceneObject Box(
+        Sprite sprite, Vector2 at, float width, float height, params IReadOnlyList<SceneObject> children) =>
         new(sprite.Id) { Sprite = sprite, Position = at, Size = Ui.Size(width, height), Children = children };
 
     /// <summary>One line in dark ink, for cream panels. <paramref name="size"/> is the height of a capital.</summary>
     public static SceneObject Text(
-        string text, Vector2 at, float size, Color? color = null, float width = float.PositiveInfinity, Align align = Align.Centre) =>
+        string text, Vector2 at, float size, Color? color = null, float width = AnyWidth, Align align = Align.Centre) =>
         Lettered(at, new(text) { Size = Units(size), Color = color ?? Palette.Ink, Width = Units(width), Align = align });
 
     /// <summary>One outlined line, white unless told otherwise, which reads on anything.</summary>
     public static SceneObject Heading(
-        string text, Vector2 at, float size, Color? color = null, float width = float.PositiveInfinity, Align align = Align.Centre) =>
-        Lettered(at, new(text) { Size = Units(size), Color = color ?? Color.White, Width = Units(width), Align = align, Outlined = true });
+        string text, Vector2 at, float size, Color? color = null, float width = AnyWidth, Align align = Align.Centre) =>
+        Lettered(at, new(text)
+        {
+            Size = Units(size), Color = color ?? Color.White, Width = Units(width), Align = align, Outlined = true,
+        });
 
     /// <summary>Body text that wraps.</summary>
     public static SceneObject Paragraph(string text, Vector2 at, float size, float width, Align align = Align.Centre) =>
-        Lettered(at, new(text) { Size = Units(size), Color = Palette.Ink, Width = Units(width), Align = align, Weight = Weight.Body, Wraps = true });
+        Lettered(at, new(text)
+        {
+            Size = Units(size), Color = Palette.Ink, Width = Units(width), Align = align, Weight = Weight.Body, Wraps = true,
+        });
 
     /// <summary>A fat button with a word, an icon of the icon sheet, or both.</summary>
     public static SceneObject Button(
@@ -46,7 +55,8 @@ public static class Kit
         float iconRoom = icon is null ? 0 : IconRoom * height / 72, size = height * 0.31f;
         float textWidth = Math.Min(Lettering.Measure(text) * size / Lettering.CapHeight, width - 2 * Margin - iconRoom);
 
-        SceneObject button = Box($"kit/button_{tone}".ToLower(), at, width, height).Named(name).Clickable(Ui.Size(width, height), clicked);
+        SceneObject button = Box($"kit/button_{tone}".ToLower(), at, width, height).Named(name)
+            .Clickable(Ui.Size(width, height), clicked);
         if (icon is not null)
         {
             float iconX = text == "" ? 0 : -textWidth / 2 - iconRoom * 0.2f;
@@ -57,12 +67,17 @@ public static class Kit
     }
 
     /// <summary>A round button with an icon of the icon sheet, and perhaps a word beneath.</summary>
-    public static SceneObject RoundButton(string name, string icon, Tone tone, Vector2 at, Action clicked, string? word = null, float scale = 1)
+    public static SceneObject RoundButton(
+        string name, string icon, Tone tone, Vector2 at, Action clicked, string? word = null, float scale = 1)
     {
         SceneObject button = new SceneObject(name)
         {
             Position = at,
-            Children = [Picture($"kit/round_{tone}".ToLower(), scale: scale).Named("face"), Picture($"icons/{icon}", scale: scale).Named("icon")],
+            Children =
+            [
+                Picture($"kit/round_{tone}".ToLower(), scale: scale).Named("face"),
+                Picture($"icons/{icon}", scale: scale).Named("icon"),
+            ],
         }.Clickable(Ui.Size(80, 80) * scale, clicked);
         if (word is not null) button.Add(Heading(word, Ui.Offset(0, 36 * scale + 21), 15));
         return button;
@@ -111,19 +126,23 @@ public static class Kit
         return bar;
     }
 
-    /// <summary>Shades the whole screen and takes every press. It is oversized, so that it may be scaled with its prompt.</summary>
+    /// <summary>
+    /// Shades the whole screen and takes every press. It is oversized, so that it may be scaled with its prompt.
+    /// </summary>
     public static SceneObject Blocker(string name = "black", Color? color = null) => new(name)
     {
         Sprite = "kit/solid", Color = color ?? Palette.Shade, Size = Ui.ScreenSize * 2, TouchArea = new(Ui.ScreenSize * 2),
     };
 
     /// <summary>A cream panel with a ribbon title. Its content should keep 40 px from the sides and 70 from the top.</summary>
-    public static SceneObject Panel(string title, Vector2 at, float width, float height, params IReadOnlyList<SceneObject> content)
+    public static SceneObject Panel(
+        string title, Vector2 at, float width, float height, params IReadOnlyList<SceneObject> content)
     {
         const float TitleSize = 26;
         float ribbon = Math.Clamp(Lettering.Measure(title) * TitleSize / Lettering.CapHeight + 160, 300, width - 40);
-        return Box("kit/panel", at, width, height,
-            [.. content, Box("kit/ribbon", Ui.Offset(0, 16 - height / 2), ribbon, 84, Heading(title, Ui.Offset(0, -5), TitleSize, width: ribbon - 140))]);
+        SceneObject words = Heading(title, Ui.Offset(0, -5), TitleSize, width: ribbon - 140);
+        SceneObject banner = Box("kit/ribbon", Ui.Offset(0, 16 - height / 2), ribbon, 84, words);
+        return Box("kit/panel", at, width, height, [.. content, banner]);
     }
 
     /// <summary>
@@ -131,17 +150,23 @@ public static class Kit
     /// something to do. It pops in when shown, and out when its animator's "exit" is set.
     /// </summary>
     public static SceneObject Prompt(
-        string name, string title, float width, float height, IReadOnlyList<SceneObject> content, Action? back = null, int layer = Layer.Prompt) => new(name)
+        string name, string title, float width, float height, IReadOnlyList<SceneObject> content,
+        Action? back = null, int layer = Layer.Prompt) => new(name)
     {
         IsWidgetRoot = true, Order = layer, Active = false,
-        Components = [new Animator(Clips.PromptIn) { When = { ["exit"] = Clips.PromptOut } }, back is null ? BackKey.Ignored() : new BackKey(back)],
+        Components =
+        [
+            new Animator(Clips.PromptIn) { When = { ["exit"] = Clips.PromptOut } },
+            back is null ? BackKey.Ignored() : new BackKey(back),
+        ],
         Children = [Blocker(), Panel(title, default, width, height, content)],
     };
 
     /// <summary>A white speech box around its child "Label".</summary>
     public static SceneObject Speech(string text, Vector2 at, float width, float height, float size = 19) =>
         Box("kit/speech", at, width, height,
-            Lettered(Ui.Offset(0, -2), new(text) { Size = Units(size), Color = Palette.Ink, Width = Units(width - 56), Wraps = true })).Named("prompt");
+            Lettered(Ui.Offset(0, -2),
+                new(text) { Size = Units(size), Color = Palette.Ink, Width = Units(width - 56), Wraps = true })).Named("prompt");
 
     /// <summary>A gloved hand that keeps tapping at this point.</summary>
     public static SceneObject Hand(Vector2 at) => new("hand")
@@ -149,7 +174,8 @@ public static class Kit
         Position = at,
         Children =
         [
-            Picture("effects/ring").With(new Animator(Clip.Loop(0.9f, t => new() { Scale = new(0.2f + Ease.Out(t)), Alpha = 1 - t }))),
+            Picture("effects/ring")
+                .With(new Animator(Clip.Loop(0.9f, t => new() { Scale = new(0.2f + Ease.Out(t)), Alpha = 1 - t }))),
             Picture("icons/hand").With(new Animator(Clip.Loop(0.9f, t => new() { Offset = Ui.Offset(14, 14) * Ease.Arch(t) }))),
         ],
     };
@@ -158,7 +184,8 @@ public static class Kit
     /// A list that scrolls sideways, called "Scroll View". The cards stand at their own x; the view's centre runs
     /// from <paramref name="min"/> to <paramref name="max"/> among them.
     /// </summary>
-    public static SceneObject ScrollView(Vector2 at, float width, float height, float min, float max, IReadOnlyList<SceneObject> cards)
+    public static SceneObject ScrollView(
+        Vector2 at, float width, float height, float min, float max, IReadOnlyList<SceneObject> cards)
     {
         var grid = new SceneObject("Grid") { Children = cards };
         return new("Scroll View")

@@ -33,6 +33,7 @@ sealed class Notices : Component
         float height = 28 + 30 * (length <= Widest ? 1 : MathF.Ceiling(length / (Widest * 0.8f)));
         SceneObject words = Kit.Paragraph(text, default, TextSize, Widest + 1);
         words.Label.Color = Color.White;
-        return Kit.Box("kit/notice", Ui.At(640, 90 + height / 2), Math.Min(length, Widest) + 64, height, words).With(new Animator(Clips.PromptIn));
+        return Kit.Box("kit/notice", Ui.At(640, 90 + height / 2), Math.Min(length, Widest) + 64, height, words)
+            .With(new Animator(Clips.PromptIn));
     }
 }

@@ -1,6 +1,8 @@
 namespace Halvorin.Platform;
 
-/// <summary>A burst, or a steady stream, of small pictures that begins when its object is shown. Measures are in pixels.</summary>
+/// <summary>
+/// A burst, or a steady stream, of small pictures that begins when its object is shown. Measures are in pixels.
+/// </summary>
 public sealed class Particles(params Sprite[] sprites) : Component
 {
     long began;

@@ -78,7 +78,8 @@ public sealed class Label(string text = "") : Component
             foreach (char character in Text.AsSpan(span))
             {
                 Glyph glyph = Lettering.Of(character);
-                if (character != ' ') pen.Canvas.DrawGlyph(glyph, stroke, Matrix3x2.CreateTranslation(x, y) * pen.ToScreen, pen.Tint);
+                if (character != ' ')
+                    pen.Canvas.DrawGlyph(glyph, stroke, Matrix3x2.CreateTranslation(x, y) * pen.ToScreen, pen.Tint);
                 x += glyph.Advance;
             }
             y += Lettering.LineHeight;
