@@ -10,7 +10,7 @@ static class HubScene
     static readonly string[] Hints =
     [
         "Keep the toasters busy, but take the toast out before it burns.",
-        "Tap the coins that a guest leaves, to free the seat for the next.",
+        "Click the coins that a guest leaves, to free the seat for the next.",
         "Guests who are served quickly leave a bigger tip.",
         "More plates and faster machines are waiting in the store.",
         "Puddings, cakes and cookies run out. Stock up in the store.",

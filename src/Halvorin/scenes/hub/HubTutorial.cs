@@ -14,7 +14,7 @@ static class HubTutorial
             Ui.Offset(440, -350), 540, 200,
             Kit.Button("enter_btn", "Let's go!", null, Tone.Green, default, hub.home_pgTut_enterBtn)));
 
-        SceneObject speech = Coach.Speech("Tap the restaurant to go in.", Ui.Offset(-246, -270), 270, 150);
+        SceneObject speech = Coach.Speech("Click the restaurant to go in.", Ui.Offset(-246, -270), 270, 150);
         SceneObject chef = Coach.RisingChef(1146).Holding(speech, () => hub.Lesson >= HubLesson.Speech);
         SceneObject pointer = new SceneObject("home_tut") { Order = Layer.Tutorial }
             .Holding(Coach.Spotlight("black_hole", Promenade.RestaurantPlace, 440, 560), () => hub.Lesson < HubLesson.Entering)
@@ -34,7 +34,7 @@ static class HubTutorial
     public static void AddToList(SceneObject window, home hub)
     {
         SceneObject chef = Coach.RisingChef(1020);
-        chef.Add(Coach.Speech("Our first guests are waiting. Tap level 1!", Ui.Offset(-350, -230), 400, 120));
+        chef.Add(Coach.Speech("Our first guests are waiting. Click level 1!", Ui.Offset(-350, -230), 400, 120));
 
         Vector2 card = LevelListPanel.FirstCard;
         SceneObject shade = Coach.Spotlight("tut_black_bg", card + Ui.Offset(0, 14), 340, 430);

@@ -55,14 +55,14 @@ static class RestaurantTutorialPanel
         Prompt(RestaurantPrompt.BreadBurn, Hint("tut_breadBurn_new",
             "Oops! Toast burns if it waits too long.", Okay("Got it!", tutorial.bread_burn_tut_btn)));
 
-        Ask(RestaurantHint.Bread, "tut_breadTap", "Tap the bread to drop a slice in the toaster.");
-        Ask(RestaurantHint.Plate, "tut_plateTap", "Tap the stack to lay out a plate.");
-        Ask(RestaurantHint.Tea, "tut_teaTap", "Tap the machine to brew a cup of tea.");
+        Ask(RestaurantHint.Bread, "tut_breadTap", "Click the bread to drop a slice in the toaster.");
+        Ask(RestaurantHint.Plate, "tut_plateTap", "Click the stack to lay out a plate.");
+        Ask(RestaurantHint.Tea, "tut_teaTap", "Click the machine to brew a cup of tea.");
         Ask(RestaurantHint.Wait, "tut_cooking", "Now we wait. It's done when the dial is full.");
-        Ask(RestaurantHint.Toaster, "tut_toasterTap", "Toast is up! Tap the toaster before it burns.");
-        Ask(RestaurantHint.BurntToast, "tut_burntTap", "Tap the toaster to throw the burnt slice out.");
+        Ask(RestaurantHint.Toaster, "tut_toasterTap", "Toast is up! Click the toaster before it burns.");
+        Ask(RestaurantHint.BurntToast, "tut_burntTap", "Click the toaster to throw the burnt slice out.");
         Ask(RestaurantHint.Serve, "tut_serveCustomer", "That's on the order! Drag it to your guest.");
-        Ask(RestaurantHint.Collect, "tut_collectCoin", "Tap the coins to make room for the next guest.");
+        Ask(RestaurantHint.Collect, "tut_collectCoin", "Click the coins to make room for the next guest.");
 
         void Prompt(RestaurantPrompt which, SceneObject prompt) => panel.Holding(prompt, () => tutorial.Prompt == which);
 
@@ -104,7 +104,7 @@ static class RestaurantTutorialPanel
     }
 
     static Novelty Topping(string title, string topping, string jar) => new(title, $"toast_{topping}",
-        $"toast_line/bread_toppings/{jar}", $"Put a toast on a plate, then tap the {topping} to top it.");
+        $"toast_line/bread_toppings/{jar}", $"Put a toast on a plate, then click the {topping} to top it.");
 
     static Novelty Dessert(string title, string dish) => new(title, dish,
         $"desserts/{dish}_bowl", "No cooking! Just drag one to a guest. The store refills the bowl.");

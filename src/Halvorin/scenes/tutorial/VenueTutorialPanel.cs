@@ -21,18 +21,18 @@ static class VenueTutorialPanel
             "Welcome aboard, chef! Let's feed our first guest.", Okay("Let's go!", tutorial.welcome_tut_false)));
         Add(VenueLesson.FirstCustomer, Hint("tut_firstCustomer",
             "The bubble shows what a guest wants: one octopus!", Okay("Got it!", tutorial.tut_firstCust_false)));
-        Ask(VenueLesson.PlateTap, "tut_platetap", "First, tap the stack to lay out a plate.");
-        Ask(VenueLesson.OctopusTap, "tut_octopusTap", "Now tap the octopus to pop it in the pan.");
+        Ask(VenueLesson.PlateTap, "tut_platetap", "First, click the stack to lay out a plate.");
+        Ask(VenueLesson.OctopusTap, "tut_octopusTap", "Now click the octopus to pop it in the pan.");
         Add(VenueLesson.Cooking, Hint("tut_cooking", "Hear it sizzle! It's done when the dial is full."));
-        Ask(VenueLesson.OctopusReady, "tut_octopusReady", "It's ready! Tap it to put it on the plate.");
+        Ask(VenueLesson.OctopusReady, "tut_octopusReady", "It's ready! Click it to put it on the plate.");
         Ask(VenueLesson.ItemReady, "tut_itemReady", "Lovely! Drag the plate to your guest.");
-        Ask(VenueLesson.CollectMoney, "tut_collectMoney", "A happy guest! Tap the coins to collect them.");
-        Ask(VenueLesson.CasinoEnter, "tut_casinoEnter", "Someone is waiting in the casino. Tap to go there!");
+        Ask(VenueLesson.CollectMoney, "tut_collectMoney", "A happy guest! Click the coins to collect them.");
+        Ask(VenueLesson.CasinoEnter, "tut_casinoEnter", "Someone is waiting in the casino. Click to go there!");
         Add(VenueLesson.CasinoWelcome,
             Hint("tut_casinoWelcome", "This is the casino. No cooking here!", Okay("OK", tutorial.welcome_tutcasino_false)));
         panel.Holding(Hint("tut_casinoCustomer", "Drag the red chips to your guest.").With(new OnTutEnable()),
             () => tutorial is { Lesson: VenueLesson.CasinoCustomer, IsCarrying: false });
-        Ask(VenueLesson.PoolEnter, "tut_PoolEnter", "One more stop. Tap to visit the pool deck!");
+        Ask(VenueLesson.PoolEnter, "tut_PoolEnter", "One more stop. Click to visit the pool deck!");
 
         SceneObject praise = Hint("tut_Greattext", "Great work! Now you know all three venues.");
         praise.Add(Effects.Confetti(Ui.At(440, 260)));
