@@ -15,13 +15,13 @@ public sealed class AnalyticsLog : IAnalytics, IDisposable
     const int LongestQueue = 4096;
 
     readonly BlockingCollection<Entry> entries = new(LongestQueue);
-    readonly string path;
+    readonly DataFolder folder;
     readonly TimeProvider clock;
     readonly Thread thread;
 
     public AnalyticsLog(DataFolder folder, TimeProvider clock)
     {
-        (path, this.clock) = (folder.PathOf("analytics.jsonl"), clock);
+        (this.folder, this.clock) = (folder, clock);
         thread = new(Work) { Name = "analytics", IsBackground = true };
         thread.Start();
     }
@@ -52,7 +52,7 @@ public sealed class AnalyticsLog : IAnalytics, IDisposable
 
     void Append(byte[] line)
     {
-        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        using FileStream file = folder.OpenToWrite("analytics.jsonl", FileMode.OpenOrCreate);
         if (file.Length + line.Length > LargestSize) KeepNewerHalf(file);
         file.Seek(0, SeekOrigin.End);
         file.Write(line);

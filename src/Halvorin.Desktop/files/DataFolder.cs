@@ -5,6 +5,7 @@ public sealed class DataFolder : IDisposable
 {
     readonly string path;
     readonly FileStream claim;
+    readonly int gameThread = Environment.CurrentManagedThreadId;
 
     /// <exception cref="LaunchException">The folder can't be written, or another game holds it.</exception>
     public DataFolder(string path)
@@ -35,9 +36,18 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Halvorin");
 
+    /// <summary>How many files were written on the thread that opened the folder. Each would be a hitch.</summary>
+    public int WritesOnGameThread { get; private set; }
+
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public string PathOf(string file) => Path.Combine(path, file);
+
+    internal FileStream OpenToWrite(string file, FileMode mode)
+    {
+        if (Environment.CurrentManagedThreadId == gameThread) WritesOnGameThread++;
+        return new(PathOf(file), mode, FileAccess.ReadWrite);
+    }
 
     public void Dispose() => claim.Dispose();
 }

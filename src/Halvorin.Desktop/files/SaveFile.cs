@@ -6,6 +6,8 @@ namespace Halvorin.Desktop.Files;
 /// <summary>save.json and its backup. Wherever a write is cut short, the next read gives the old keys or the new ones.</summary>
 public sealed class SaveFile(DataFolder folder)
 {
+    const string DraftName = "save.json.tmp";
+
     static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -15,7 +17,7 @@ public sealed class SaveFile(DataFolder folder)
 
     readonly string current = folder.PathOf("save.json");
     readonly string backup = folder.PathOf("save.json.bak");
-    readonly string draft = folder.PathOf("save.json.tmp");
+    readonly string draft = folder.PathOf(DraftName);
 
     /// <summary>The saved keys. A file that can't be read is kept under another name, and the player is told.</summary>
     public Dictionary<string, object> Read(Action<string> tell)
@@ -33,7 +35,7 @@ public sealed class SaveFile(DataFolder folder)
 
     public void Write(IReadOnlyDictionary<string, object> keys)
     {
-        using (FileStream file = File.Create(draft))
+        using (FileStream file = folder.OpenToWrite(DraftName, FileMode.Create))
         {
             JsonSerializer.Serialize(file, new Contents(Section<int>(keys), Section<float>(keys), Section<string>(keys)), Format);
             file.Flush(flushToDisk: true);

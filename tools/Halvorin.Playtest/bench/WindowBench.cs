@@ -57,9 +57,9 @@ sealed class WindowBench(WindowRig rig, Scorecard card)
         };
 
         var (collections, rasters, clips) = (GC.CollectionCount(2), rig.Workshop.RastersOnGameThread, rig.Sounds.Clips.Count);
-        long? written = BytesWrittenByThisThread();
+        int writes = rig.Folder.WritesOnGameThread;
         level.Win(Play);
-        (collections, written) = (GC.CollectionCount(2) - collections, BytesWrittenByThisThread() - written);
+        collections = GC.CollectionCount(2) - collections;
         Play.Advance = rig.ShowStep;
 
         capped.Report(card, level.Name);
@@ -68,7 +68,7 @@ sealed class WindowBench(WindowRig rig, Scorecard card)
         card.AtMost(0, $"{level.Name}: full collections", collections);
         card.AtMost(0, $"{level.Name}: rasterised on the game thread", rig.Workshop.RastersOnGameThread - rasters, "pictures");
         card.AtMost(0, $"{level.Name}: synthesised on any thread", rig.Sounds.Clips.Count - clips, "sounds");
-        if (written is { } bytes) card.AtMost(0, $"{level.Name}: written to files on the game thread", bytes, "bytes");
+        card.AtMost(0, $"{level.Name}: written on the game thread", rig.Folder.WritesOnGameThread - writes, "files");
         card.Note($"{level.Name}: memory", Environment.WorkingSet / Megabyte, "MB");
     }
 
@@ -101,14 +101,6 @@ sealed class WindowBench(WindowRig rig, Scorecard card)
         card.AtMost(100, $"slowest of {SceneChanges} scene changes", slowest, "ms");
         double growth = memory[(SceneChanges / 2)..].Max() - memory[..(SceneChanges / 2)].Max();
         card.AtMost(8, "growth of memory from their first half to their second", growth, "MB");
-    }
-
-    /// <summary>Null where the system doesn't tell.</summary>
-    static long? BytesWrittenByThisThread()
-    {
-        const string Accounts = "/proc/thread-self/io", Heading = "write_bytes:";
-        if (!File.Exists(Accounts)) return null;
-        return long.Parse(File.ReadLines(Accounts).First(line => line.StartsWith(Heading))[Heading.Length..]);
     }
 
     /// <summary>Some seconds at the pace of real play.</summary>

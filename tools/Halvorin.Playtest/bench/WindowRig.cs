@@ -24,9 +24,9 @@ sealed class WindowRig : IDisposable
         var mixer = new Mixer(Sounds);
         Own(AudioDevice.TryOpen(mixer));
 
-        DataFolder folder = Own(new DataFolder(dataPath));
-        SaveWriter writer = Own(new SaveWriter(new(folder), new Dictionary<string, object>(), host.Warn));
-        AnalyticsLog analytics = Own(new AnalyticsLog(folder, TimeProvider.System));
+        Folder = Own(new DataFolder(dataPath));
+        SaveWriter writer = Own(new SaveWriter(new(Folder), new Dictionary<string, object>(), host.Warn));
+        AnalyticsLog analytics = Own(new AnalyticsLog(Folder, TimeProvider.System));
         Play = new(seed, new()
         {
             Rewire = services => services with { Host = host, Speaker = mixer, SaveWriter = writer, Analytics = analytics },
@@ -36,6 +36,7 @@ sealed class WindowRig : IDisposable
     }
 
     public SoundBank Sounds { get; } = new();
+    public DataFolder Folder { get; }
     public Workshop Workshop { get; }
     public GameWindow Window { get; }
     public BareLoop Bare { get; }
