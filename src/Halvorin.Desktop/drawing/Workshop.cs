@@ -25,7 +25,6 @@ public sealed class Workshop : IDisposable
 
     public Workshop()
     {
-        Heaps.MapLargeBlocks();
         for (int i = Math.Clamp(Environment.ProcessorCount - 1, 1, 3); i > 0; i--)
             workers.Add(new(Work) { Name = "art", IsBackground = true, Priority = ThreadPriority.BelowNormal });
         workers.ForEach(worker => worker.Start());

@@ -32,7 +32,8 @@ public sealed class GameLoop
             if (host.Splash.Covers) return;
             veil.Start();
             renderer.Gallery.Tidy();
-            Heaps.Sweep();
+            // Nobody sees the pause here. It gives memory back, and leaves no full collection to fall due during a level.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         };
     }
 
