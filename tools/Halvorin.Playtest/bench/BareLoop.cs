@@ -44,7 +44,8 @@ sealed unsafe class BareLoop
         {
             var place = new SDL_FRect
             {
-                x = i * 97 % (Screen.Width - SpriteSide), y = i * 53 % (Screen.Height - SpriteSide), w = SpriteSide, h = SpriteSide,
+                x = i * 97 % (Screen.Width - SpriteSide), y = i * 53 % (Screen.Height - SpriteSide),
+                w = SpriteSide, h = SpriteSide,
             };
             SDL_RenderTexture(renderer, sprite, null, &place);
         }

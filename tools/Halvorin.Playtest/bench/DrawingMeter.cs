@@ -26,5 +26,6 @@ sealed class DrawingMeter(WindowRig rig)
     }
 
     public void Report(Scorecard card, string screen) => card.AtLeast(
-        50, $"{screen}: drawing, {1000 / worst.Game:0} fps to the bare {1000 / worst.Bare:0}", 100 * worst.Bare / worst.Game, "%");
+        50, $"{screen}: drawing, {1000 / worst.Game:0} fps to the bare {1000 / worst.Bare:0}",
+        100 * worst.Bare / worst.Game, "%");
 }

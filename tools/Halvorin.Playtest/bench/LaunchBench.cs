@@ -16,11 +16,13 @@ static class LaunchBench
     static TimeSpan Launch(string dataPath)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Halvorin.dll");
-        var command = new ProcessStartInfo("dotnet", [program, "--data-dir", dataPath, "--announce"]) { RedirectStandardOutput = true };
+        var command = new ProcessStartInfo(
+            "dotnet", [program, "--data-dir", dataPath, "--announce"]) { RedirectStandardOutput = true };
 
         var time = Stopwatch.StartNew();
         using Process game = Process.Start(command)!;
-        if (game.StandardOutput.ReadLine() is null) throw new InvalidOperationException("The game ended without showing a picture.");
+        if (game.StandardOutput.ReadLine() is null)
+            throw new InvalidOperationException("The game ended without showing a picture.");
         time.Stop();
         game.Kill();
         game.WaitForExit();

@@ -122,6 +122,7 @@ sealed class WindowBench(WindowRig rig, Scorecard card)
         }
 
         public void Report(Scorecard card, string screen) =>
-            card.AtLeast(Stage.StepsPerSecond, $"{screen}: capped frame rate", Math.Round(frames / time.Elapsed.TotalSeconds), "fps");
+            card.AtLeast(
+                Stage.StepsPerSecond, $"{screen}: capped frame rate", Math.Round(frames / time.Elapsed.TotalSeconds), "fps");
     }
 }

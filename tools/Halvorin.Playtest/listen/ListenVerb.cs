@@ -20,7 +20,8 @@ static class ListenVerb
         };
         kind.AcceptOnlyFromAmong([.. BusyLevel.All.Select(level => level.Series.Name)]);
 
-        var verb = new Command("listen", "Records a minute of a busy level from the mixer, and prints its levels.") { file, kind };
+        var verb = new Command(
+            "listen", "Records a minute of a busy level from the mixer, and prints its levels.") { file, kind };
         verb.SetAction(line =>
         {
             BusyLevel level = BusyLevel.All.Single(level => level.Series.Name == line.GetValue(kind));

@@ -6,7 +6,8 @@ sealed record BusyLevel(LevelSeries Series, string Scene, Action<Game, int> Reac
     public static readonly IReadOnlyList<BusyLevel> All =
     [
         new(VenuePlayer.Series, SceneName.VenueLevel, SaveGames.ReachVenueLevel, play => new VenuePlayer(play)),
-        new(RestaurantPlayer.Series, SceneName.RestaurantLevel, SaveGames.ReachRestaurantLevel, play => new RestaurantPlayer(play)),
+        new(RestaurantPlayer.Series, SceneName.RestaurantLevel, SaveGames.ReachRestaurantLevel,
+            play => new RestaurantPlayer(play)),
     ];
 
     public string Name => $"{Series.Name} level {Series.Levels}";
