@@ -36,6 +36,13 @@ sealed class LevelFlowShots : IShotList
         Snap(studio, play, "venue-hud-casino-alarm", 0.3f);
         play.Tap("level_btn3");
         Snap(studio, play, "venue-hud-pool", 0.2f);
+
+        foreach (Venue venue in (Venue[])[Venue.Zombie, Venue.Casino])
+        {
+            Diner guest = play[$"{VenueState.RootName(venue)}/dining"].Get<CustomerGenerator>().Seats[0].Customer!;
+            foreach (SceneObject item in guest.Items) guest.Receive(item);
+        }
+        Snap(studio, play, "venue-hud-money-waiting", 0.6f);
     }
 
     static void Prompts(IStudio studio, string half, Func<Playthrough> begin)
