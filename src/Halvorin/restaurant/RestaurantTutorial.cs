@@ -5,9 +5,12 @@ namespace Halvorin.Restaurant;
 /// <summary>The prompts of the main restaurant that hold the level up.</summary>
 public enum RestaurantPrompt { None, WelcomeBack, WelcomeBackLeaving, Enter1, Enter2, BreadBurn, Item }
 
-/// <summary>The fixed things that the main restaurant's tutorial points at.</summary>
+/// <summary>The fixed things that the main restaurant's tutorial points at, and what it asks of the kitchen.</summary>
+/// <param name="HasPlateRoom">A tap on the plate stack would set out a plate.</param>
+/// <param name="IsTeaPlaceFree">A tap on the tea place would put a cup under the machine.</param>
 public sealed record RestaurantProps(
-    Seat Seat, SceneObject Basket, SceneObject Toaster, SceneObject PlateStack, SceneObject TeaPlace, SceneObject Jars);
+    SceneObject Basket, SceneObject Toaster, SceneObject PlateStack, SceneObject TeaPlace, SceneObject Jars,
+    Func<bool> HasPlateRoom, Func<bool> IsTeaPlaceFree);
 
 /// <summary>
 /// All that the chef has to say in the main restaurant: the first level's lessons, the welcome after a day away, and the
@@ -64,6 +67,9 @@ public sealed partial class RestaurantTutorial(RestaurantState level, Restaurant
         else if (Game.Flags.isWelcomeTutCome && !level.IsTutorialPending) StartRoutine(welcomePromptCome_anim());
         else IntroduceItem();
     }
+
+    protected internal override void Update() =>
+        level.IsHeldForLesson = IsTeaching || Prompt == RestaurantPrompt.BreadBurn;
 
     protected override void Hear(Cue cue, SceneObject about)
     {

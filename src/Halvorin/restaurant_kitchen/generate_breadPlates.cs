@@ -12,10 +12,14 @@ public sealed class generate_breadPlates(ItemPlace[] places, Func<int, SceneObje
     public breadPlateFunctionality? FirstWith(Dish dish) =>
         places.FirstOrDefault(place => place.Item?.Tag == dish.Tag)?.Item?.Get<breadPlateFunctionality>();
 
+    /// <summary>A tap would set out a plate.</summary>
+    public bool HasRoom => FirstFreePlace is not null;
+
+    ItemPlace? FirstFreePlace => ItemPlace.FirstFree(places, Math.Max(1, Keys.GetInt(RestaurantKey.Plates)));
+
     protected internal override void OnPress()
     {
-        int owned = Math.Max(1, Keys.GetInt(RestaurantKey.Plates));
-        if (ItemPlace.FirstFree(places, owned) is { } place) generate_plate_movement(place);
+        if (FirstFreePlace is { } place) generate_plate_movement(place);
         else Sound.PlayItemCanNotBePlaced();
     }
 

@@ -122,14 +122,14 @@ public sealed class toaster_functionality(
         Level.Tell(Cue.FoodReady, Object);
     }
 
-    /// <summary>Counts down while a ready toast waits, and burns it at zero.</summary>
+    /// <summary>Counts down while a ready toast waits, and burns it at zero. A lesson gives the reader all the time needed.</summary>
     IEnumerable<Wait> burnBread_routine()
     {
         burnCounter = SecondsToBurn;
         while (burnCounter > 0)
         {
             yield return Wait.Seconds(1);
-            if (!Level.isStoreOpenInGamePlay) burnCounter--;
+            if (!Level.isStoreOpenInGamePlay && !Level.IsHeldForLesson) burnCounter--;
         }
 
         state = State.Burnt;

@@ -172,7 +172,10 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
         false_finaltut();
     }
 
-    /// <summary>The last customer is still waiting, so the hand stays on to help while the pool deck is in view.</summary>
+    /// <summary>
+    /// The last customer is still waiting, so the hand stays on to help while the pool deck is in view; and while it
+    /// helps, the level waits as it did throughout.
+    /// </summary>
     IEnumerable<Wait> SeeOffPoolCustomer()
     {
         Seat seat = props.Venues[Venue.Pool].Seat;
@@ -180,8 +183,9 @@ public sealed class VenueTutorial(VenueState level, VenueProps props) : LevelTut
         {
             Lesson = level.levelno != Venue.Pool ? VenueLesson.None
                 : seat.Payment is null ? VenueLesson.PoolCustomer : VenueLesson.CollectMoney;
+            level.IsHeldForLesson = Lesson != VenueLesson.None;
             yield return Wait.Frame;
         }
-        Lesson = VenueLesson.None;
+        (Lesson, level.IsHeldForLesson) = (VenueLesson.None, false);
     }
 }

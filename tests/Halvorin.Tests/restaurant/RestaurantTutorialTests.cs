@@ -9,7 +9,7 @@ public class RestaurantTutorialTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_way_leads_from_a_venue_level_through_both_lessons_and_back_to_the_title(int seed)
+    public void The_way_leads_from_a_venue_level_through_the_lesson_and_back_to_the_title(int seed)
     {
         var play = Playthrough.InVenueLevel(2, game => game.Restaurant.IsTutorialPending = true, seed);
         var way = new Navigator(play);
@@ -19,11 +19,9 @@ public class RestaurantTutorialTests
         way.HubToList();
         way.StartLevel(1);
 
-        // The hand alone must teach both dishes, and then leave the player be.
+        // The hand alone must teach the first order, and then leave the player be.
         var pupil = new Pupil(play);
-        pupil.FollowUntil("tut_breadTap");
-        play.WaitUntil(() => !pupil.Follow() && !play.Sees("panel_tut/chef"), limit: 60);
-        Assert.InRange(play.Game.Restaurant.currentCashAmount, 45, 171);
+        play.WaitUntil(() => !pupil.Follow() && play.Game.Restaurant.currentCashAmount > 0 && !play.Sees("panel_tut/chef"));
         Assert.True(new RestaurantPlayer(play).PlayToEnd().IsWon);
 
         play.WaitUntil(() => !AdWatcher.Dismiss(play) && play.Game.Find("nxtBtn") is { } next && play.CanPress(next));
@@ -37,8 +35,58 @@ public class RestaurantTutorialTests
         way.BackToTitle();
     }
 
+    /// <summary>Seeds whose first guest orders a toast, a tea, a toast and a tea, two teas, and two toasts.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(13)]
+    [InlineData(20)]
+    public void The_lesson_waits_for_a_slow_reader_and_teaches_just_what_the_first_guest_ordered(int seed)
+    {
+        Playthrough play = FirstPlay(seed);
+        var pupil = new Pupil(play);
+        pupil.FollowUntil("tut_enter2");
+        pupil.Follow();
+
+        play.WaitUntil(() => Guests(play).Any(diner => diner.Visit == Visit.Waiting));
+        Diner guest = Guests(play).Single(diner => diner.Visit == Visit.Waiting);
+        string[] order = [.. guest.Items.Select(item => item.Name).Distinct().Order()];
+        int secondsLeft = play.Controller.Clock.SecondsLeft;
+        HashSet<string> hints = [];
+        LevelState level = play.Controller.Level;
+
+        // Ten seconds of reading before each move, and nothing may spoil meanwhile.
+        play.WaitUntil(() =>
+        {
+            if (pupil.Prompt is { } hint) hints.Add(hint);
+            Assert.Equal(secondsLeft, play.Controller.Clock.SecondsLeft);
+            Assert.All(Guests(play), diner => Assert.True(diner.currentTym >= 99));
+            Assert.False(play.Sees("tut_breadBurn_new"));
+            if (pupil.Prompt is not null)
+            {
+                play.Wait(10);
+                if (pupil.Prompt is { } read) hints.Add(read);
+                pupil.Follow();
+            }
+            else play.Step();
+            return level.currentCashAmount > 0;
+        }, limit: 300);
+
+        play.Wait(1);
+        Assert.Null(pupil.Prompt);
+        Assert.Equal(order.Contains("toast"), hints.Contains("tut_breadTap"));
+        Assert.Equal(order.Contains("tea"), hints.Contains("tut_teaTap"));
+        Assert.Contains("tut_collectCoin", hints);
+
+        // From here the level runs as usual.
+        play.Wait(3);
+        Assert.True(play.Controller.Clock.SecondsLeft < secondsLeft);
+        Assert.True(new RestaurantPlayer(play).PlayToEnd().IsWon);
+    }
+
     [Fact]
-    public void The_entry_prompts_and_the_first_burnt_toast_wait_for_the_player()
+    public void The_entry_prompts_wait_for_the_player_and_toast_left_after_the_lesson_burns_once_with_a_word()
     {
         Playthrough play = FirstPlay();
         var pupil = new Pupil(play);
@@ -46,23 +94,31 @@ public class RestaurantTutorialTests
         play.Wait(60);
         Assert.Equal((80, false), (play.Controller.Clock.SecondsLeft, play.Controller.IsPaused));
 
-        pupil.FollowUntil("tut_toasterTap");
+        play.WaitUntil(() => !pupil.Follow() && play.Game.Restaurant.currentCashAmount > 0);
+        play.WaitUntil(() => play.CanPress(play["bread_basket"]));
+        play.Tap("bread_basket");
         play.WaitFor("tut_breadBurn_new");
         int secondsLeft = play.Controller.Clock.SecondsLeft;
         play.Wait(60);
-        Assert.InRange(play.Controller.Clock.SecondsLeft, secondsLeft - 1, secondsLeft);
+        Assert.Equal((0, secondsLeft), (play.Game.TimeScale, play.Controller.Clock.SecondsLeft));
 
-        pupil.FollowUntil("tut_burntTap");
-        pupil.FollowUntil("tut_toasterTap");
-        play.Wait(10);
-        Assert.Equal(("tut_burntTap", 1), (pupil.Prompt, play.Game.TimeScale));
+        pupil.Follow();
+        Assert.Equal(1, play.Game.TimeScale);
+        play.Tap("toaster1");
+        play.Tap("bread_basket");
+        play.WaitUntil(() => play["toaster1"].Sprite!.Id.EndsWith("burnt"), limit: 20);
+        play.Wait(1);
+        Assert.Equal((null, 1), (pupil.Prompt, play.Game.TimeScale));
     }
 
     [Fact]
     public void Leaving_just_as_the_toast_burns_does_not_stop_the_next_try()
     {
         Playthrough play = FirstPlay();
-        new Pupil(play).FollowUntil("tut_toasterTap");
+        var pupil = new Pupil(play);
+        play.WaitUntil(() => !pupil.Follow() && play.Game.Restaurant.currentCashAmount > 0);
+        play.WaitUntil(() => play.CanPress(play["bread_basket"]));
+        play.Tap("bread_basket");
         play.WaitUntil(() => play["toaster1"].Get<toaster_functionality>().Scorched > 0.8f);
         play.Wait(0.95f);
         play.Click("pause_btn");
@@ -114,6 +170,9 @@ public class RestaurantTutorialTests
         Assert.True(!play.Sees("TutFirstTymCome") && play.Game.Flags.isWelcomeTutCome);
     }
 
-    static Playthrough FirstPlay(bool isWelcomeDue = false) => Playthrough.AtRestaurantLevelStart(1,
-        game => (game.Restaurant.IsTutorialPending, game.Flags.isWelcomeTutCome) = (true, isWelcomeDue));
+    static IEnumerable<Diner> Guests(Playthrough play) =>
+        play.Game.Scenery.Tree().Select(thing => thing.TryGet<Diner>()).OfType<Diner>();
+
+    static Playthrough FirstPlay(int seed = 1, bool isWelcomeDue = false) => Playthrough.AtRestaurantLevelStart(1,
+        game => (game.Restaurant.IsTutorialPending, game.Flags.isWelcomeTutCome) = (true, isWelcomeDue), seed);
 }

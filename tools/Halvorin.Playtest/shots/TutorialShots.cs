@@ -13,11 +13,16 @@ sealed class TutorialShots : IShotList
             "tut_itemReady", "tut_collectMoney", "tut_casinoEnter", "tut_casinoWelcome", "tut_casinoCustomer", "tut_PoolEnter",
             "tut_Greattext", "tut_FinalTut", "tut_poolCustomer");
 
-        Open(1, game => game.Restaurant.IsTutorialPending = true);
-        SnapEach("restaurant", "tut_enter1", "tut_enter2", "tut_breadTap", "tut_plateTap", "tut_teaTap", "tut_cooking",
-            "tut_toasterTap");
-        play.WaitFor("tut_breadBurn_new");
-        SnapEach("restaurant", "tut_breadBurn_new", "tut_burntTap", "tut_serveCustomer", "tut_collectCoin");
+        // The lesson follows the first order: on these seeds a toast, and then a tea.
+        Open(1, game => game.Restaurant.IsTutorialPending = true, seed: 1);
+        SnapEach("restaurant", "tut_enter1", "tut_enter2", "tut_breadTap", "tut_plateTap", "tut_toasterTap",
+            "tut_serveCustomer", "tut_collectCoin");
+        new Pupil(play).Follow();
+        play.WaitUntil(() => play.Game.Restaurant.currentCashAmount > 0 && play.CanPress(play["bread_basket"]));
+        play.Tap("bread_basket");
+        SnapEach("restaurant", "tut_breadBurn_new");
+        Open(1, game => game.Restaurant.IsTutorialPending = true, seed: 2);
+        SnapEach("restaurant", "tut_teaTap", "tut_cooking");
 
         Open(3, game => game.Flags.isWelcomeTutCome = true);
         SnapEach("restaurant", "TutFirstTymCome");
@@ -36,8 +41,8 @@ sealed class TutorialShots : IShotList
         play.WaitFor("tut_pudding", limit: 240);
         SnapEach("item", "tut_pudding");
 
-        void Open(int level, Action<Game>? prepare = null) =>
-            play = Playthrough.AtRestaurantLevelStart(level, prepare, studio.Seed);
+        void Open(int level, Action<Game>? prepare = null, int? seed = null) =>
+            play = Playthrough.AtRestaurantLevelStart(level, prepare, seed ?? studio.Seed);
 
         void SnapEach(string subject, params string[] prompts)
         {

@@ -78,18 +78,29 @@ public abstract class CustomerGenerator(DiningRoom room) : Behaviour
         foreach (Seat seat in Seats) seat.Customer?.Dismiss(1);
     }
 
+    /// <summary>Waits so many seconds of game time in which no lesson holds the arrivals.</summary>
+    IEnumerable<Wait> Unheld(float seconds)
+    {
+        var step = new Wait(1, CountsGameTime: true);
+        for (int left = Stage.StepsIn(seconds); left > 0;)
+        {
+            yield return step;
+            if (!Level.IsHeldForLesson) left--;
+        }
+    }
+
     IEnumerable<Wait> generate_customer()
     {
         for (int i = 0; i < Seats.Count; i++)
         {
-            yield return Wait.Seconds(OpeningWaits[i]);
+            foreach (Wait wait in Unheld(OpeningWaits[i])) yield return wait;
             CallNext(Seats[i]);
         }
     }
 
     IEnumerable<Wait> generate_customer(Seat seat)
     {
-        yield return Wait.Seconds(WaitAt(seat));
+        foreach (Wait wait in Unheld(WaitAt(seat))) yield return wait;
         if (currentNoOfCustomers >= Quota) yield break;
 
         currentNoOfCustomers++;

@@ -48,7 +48,7 @@ public abstract class Diner(Seat seat, Voice voice) : Customer
     /// <summary>What a customer with plenty of patience left adds to the level bonus.</summary>
     protected abstract int Bonus { get; }
 
-    protected virtual bool IsPatienceHeld => Level.isStoreOpenInGamePlay;
+    protected virtual bool IsPatienceHeld => Level.isStoreOpenInGamePlay || Level.IsHeldForLesson;
 
     /// <summary>Whether the time-out makes this customer work out a bill.</summary>
     protected virtual bool OwesAtTimeOut => Visit == Visit.Waiting;

@@ -1,7 +1,9 @@
 namespace Halvorin.Common;
 
-/// <summary>Counts a level's time down, and calls the time-out on the tick after it has shown zero.</summary>
-/// <param name="isHeld">Whether the seconds stand still just now.</param>
+/// <summary>
+/// Counts a level's time down, and calls the time-out on the tick after it has shown zero. A lesson stops it altogether.
+/// </summary>
+/// <param name="isHeld">Whether the seconds stand still just now; the minute still turns.</param>
 public sealed class LevelClock(LevelState level, Func<bool> isHeld) : Behaviour
 {
     public int SecondsLeft { get; private set; }
@@ -23,6 +25,8 @@ public sealed class LevelClock(LevelState level, Func<bool> isHeld) : Behaviour
             if (level.isLevelComplete) yield break;
 
             timer_count++;
+            if (level.IsHeldForLesson) continue;
+
             bool minuteTurns = SecondsLeft % 60 == 0;
             if (SecondsLeft == 0) manager.isTimeOut = true;
             else if (minuteTurns || !isHeld()) SecondsLeft--;

@@ -36,6 +36,12 @@ public abstract class LevelState(KeyValueStore keys, string tutorialKey, IReadOn
     /// <summary>The gameplay freeze: the in-level store is open, or a tutorial prompt is waiting.</summary>
     public bool isStoreOpenInGamePlay { get; set; }
 
+    /// <summary>
+    /// A tutorial waits for the player: the clock, the arrivals and every customer's patience stand still, while the stations
+    /// go on working.
+    /// </summary>
+    public bool IsHeldForLesson { get; set; }
+
     /// <summary>Counts the closings of the in-level store, so that each kitchen set-up can tell when to run again.</summary>
     public int StoreClosings { get; set; }
 
@@ -68,7 +74,7 @@ public abstract class LevelState(KeyValueStore keys, string tutorialKey, IReadOn
 
     public virtual void Reset()
     {
-        isStoreOpenInGamePlay = isLevelComplete = false;
+        isStoreOpenInGamePlay = IsHeldForLesson = isLevelComplete = false;
         currentCashAmount = CashStillCounting = TotalCashCounted = bonus_amount = customerServed = 0;
     }
 }

@@ -34,6 +34,7 @@ public abstract class LevelTutorial(LevelState level) : Behaviour
     protected override void OnDisable()
     {
         level.Happened -= Hear;
+        level.IsHeldForLesson = false;
         RestartTime();
     }
 

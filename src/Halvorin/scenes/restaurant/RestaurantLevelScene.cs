@@ -14,7 +14,7 @@ static class RestaurantLevelScene
         var controller = new loadLevels(game.Restaurant, widgets, room, orders);
         widgets.levelCompletePrompt.Add(new AudioSource(Sounds.levelCompleted) { Loops = false, Mute = !game.Flags.isSound });
         foreach (string panel in loadLevels.ModePanels) widgets.levelCompletePrompt.Add(new SceneObject(panel).Hidden());
-        RestaurantTutorialPanel.Furnish(widgets.panel_tut, game.Restaurant, kitchen, room.Seats[0]);
+        RestaurantTutorialPanel.Furnish(widgets.panel_tut, game.Restaurant, kitchen);
 
         return new(SceneName.RestaurantLevel)
         {

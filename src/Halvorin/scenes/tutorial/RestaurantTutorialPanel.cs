@@ -1,5 +1,6 @@
 using Halvorin.Common;
 using Halvorin.Restaurant;
+using Halvorin.RestaurantKitchen;
 using static Halvorin.Scenes.TutorialParts;
 
 namespace Halvorin.Scenes;
@@ -22,11 +23,13 @@ static class RestaurantTutorialPanel
     /// <param name="Station">The path to where it comes from in the kitchen.</param>
     sealed record Novelty(string Title, string Dish, string Station, string Words);
 
-    public static void Furnish(SceneObject panel, RestaurantState level, SceneObject kitchen, Seat firstSeat)
+    public static void Furnish(SceneObject panel, RestaurantState level, SceneObject kitchen)
     {
-        SceneObject line = kitchen["toast_line"];
-        var props = new RestaurantProps(firstSeat, line["bread_basket"], line["toasters/toaster1"], line["plate_stack"],
-            kitchen["drinks/teaGenerator/tea_place1"], line["bread_toppings"]);
+        SceneObject line = kitchen["toast_line"], teaPlace = kitchen["drinks/teaGenerator/tea_place1"];
+        var plates = line["plate_stack"].Get<generate_breadPlates>();
+        var tea = teaPlace.Get<coffee_tea_generate>();
+        var props = new RestaurantProps(line["bread_basket"], line["toasters/toaster1"], line["plate_stack"], teaPlace,
+            line["bread_toppings"], () => plates.HasRoom, () => tea.Drink is null);
         ItemPanel? newItem = ItemPanel.DueIn(level);
         var tutorial = new RestaurantTutorial(level, props, newItem);
 
@@ -53,14 +56,14 @@ static class RestaurantTutorialPanel
             $"Earn {target} coins before the clock runs out. I'll show you how!",
             Okay("Let's go!", tutorial.tut_mode_enter2_btn)));
         Prompt(RestaurantPrompt.BreadBurn, Hint("tut_breadBurn_new",
-            "Oops! Toast burns if it waits too long.", Okay("Got it!", tutorial.bread_burn_tut_btn)));
+            "Oops! Toast burns if it waits too long. Click the toaster to throw it out.",
+            Okay("Got it!", tutorial.bread_burn_tut_btn)));
 
-        Ask(RestaurantHint.Bread, "tut_breadTap", "Click the bread to drop a slice in the toaster.");
-        Ask(RestaurantHint.Plate, "tut_plateTap", "Click the stack to lay out a plate.");
-        Ask(RestaurantHint.Tea, "tut_teaTap", "Click the machine to brew a cup of tea.");
+        Ask(RestaurantHint.Bread, "tut_breadTap", "Your guest wants toast! Click the bread to drop a slice in the toaster.");
+        Ask(RestaurantHint.Plate, "tut_plateTap", "Toast needs a plate. Click the stack to lay one out.");
+        Ask(RestaurantHint.Tea, "tut_teaTap", "Your guest wants tea! Click the machine to brew a cup.");
         Ask(RestaurantHint.Wait, "tut_cooking", "Now we wait. It's done when the dial is full.");
         Ask(RestaurantHint.Toaster, "tut_toasterTap", "Toast is up! Click the toaster before it burns.");
-        Ask(RestaurantHint.BurntToast, "tut_burntTap", "Click the toaster to throw the burnt slice out.");
         Ask(RestaurantHint.Serve, "tut_serveCustomer", "That's on the order! Drag it to your guest.");
         Ask(RestaurantHint.Collect, "tut_collectCoin", "Click the coins to make room for the next guest.");
 
