@@ -29,7 +29,6 @@ public class MenuTests
     public void A_level_unlocks_its_own_goods_for_good_and_no_others()
     {
         Playthrough play = Galley.Open(1);
-        string[] first = ["Redchips", "Sigarbox", "boygoggles", "girlgoggles", "girlsangleband", "girlwatergoggle"];
         Assert.Equal(first, OnShelves(play));
         Assert.Equal(0, play.Outside.Saved["isDonutlighterBought_Ravovo"]);
 
@@ -42,10 +41,35 @@ public class MenuTests
         }
     }
 
+    // A first load of each level on a new install: the goods of the level's row join those that are there from the start.
+    [Theory]
+    [InlineData(4, "Bluecard", "Bluesquare", "middlecocolate", "doorbin1")]
+    [InlineData(7, "Bluechips", "Silverlighter", "watertubes")]
+    [InlineData(10, "Goldenlighter", "Redbeerbox", "hat")]
+    [InlineData(13, "Dicebox", "boywatergoggle", "waterbun")]
+    [InlineData(17, "Playingballbox", "doorbin2")]
+    [InlineData(19, "Pudding", "boygoggles", "girlgoggles")]
+    [InlineData(23, "Redcard", "candybowl")]
+    [InlineData(27, "Yellowchips", "football")]
+    [InlineData(30, "Yellowsquare", "Cyansquare", "suncream")]
+    [InlineData(35, "Greenbeerbox", "Donut")]
+    [InlineData(38, "Applepie", "Raulettetable")]
+    [InlineData(42, "Pastry", "swimmingpad")]
+    [InlineData(43)]
+    public void Each_level_of_the_unlock_table_brings_its_row_of_goods(int level, params string[] goods)
+    {
+        Playthrough play = Playthrough.In(SceneName.VenueLevel, game => game.Venue.currentLevel = level);
+        play.Step();
+        Assert.Equal(first.Concat(goods).Distinct().Order(StringComparer.Ordinal), OnShelves(play));
+    }
+
     [Theory]
     [InlineData("generatePlate1"), InlineData("ocotpus_bowl"), InlineData("JuiceData/juice1")]
     [InlineData("Redchips"), InlineData("girlsangleband")]
     public void What_the_tutorial_switches_off_is_found_by_name(string name) => Assert.True(Galley.Open(1)[name].IsTouchable);
+
+    /// <summary>The goods on the shelves from the very first level.</summary>
+    static readonly string[] first = ["Redchips", "Sigarbox", "boygoggles", "girlgoggles", "girlsangleband", "girlwatergoggle"];
 
     static IEnumerable<string> OnShelves(Playthrough play) => play.Game.Shown()
         .Where(thing => thing.TryGet<mainToppingsFunctionality_ravovo>() is not null)
