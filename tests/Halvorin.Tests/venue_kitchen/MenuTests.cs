@@ -63,6 +63,22 @@ public class MenuTests
         Assert.Equal(first.Concat(goods).Distinct().Order(StringComparer.Ordinal), OnShelves(play));
     }
 
+    // The keys as the serve table names them; those that stray from the good's own name are the ones to watch.
+    [Theory]
+    [InlineData(Venue.Casino, "redchips", "RedchipsCount_Ravovo")]
+    [InlineData(Venue.Casino, "donut", "DonutCount_Ravovo")]
+    [InlineData(Venue.Casino, "Applepie", "ApplepieCount_Ravovo")]
+    [InlineData(Venue.Pool, "girlwatergoggle", "GirlwatergoggleCount_Ravovo")]
+    [InlineData(Venue.Pool, "crown", "CandyballCount_Ravovo")]
+    [InlineData(Venue.Pool, "hat", "HatCount_Ravovo")]
+    public void Serving_a_good_takes_one_from_its_count(Venue venue, string good, string count)
+    {
+        Playthrough play = Galley.Open(60, (count, 5));
+        Diner customer = play.Order(venue, good);
+        play.Drag(play.Prepare(Menu.Of(venue).Named(good)), customer.Object);
+        Assert.Equal((1, 4), (customer.itemServed, play.Keys.GetInt(count)));
+    }
+
     [Theory]
     [InlineData("generatePlate1"), InlineData("ocotpus_bowl"), InlineData("JuiceData/juice1")]
     [InlineData("Redchips"), InlineData("girlsangleband")]
