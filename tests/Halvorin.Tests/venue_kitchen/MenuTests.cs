@@ -29,7 +29,7 @@ public class MenuTests
     public void A_level_unlocks_its_own_goods_for_good_and_no_others()
     {
         Playthrough play = Galley.Open(1);
-        Assert.Equal(first, OnShelves(play));
+        Assert.Equal(FromTheStart, OnShelves(play));
         Assert.Equal(0, play.Outside.Saved["isDonutlighterBought_Ravovo"]);
 
         foreach (int level in (int[])[35, 1])
@@ -37,11 +37,11 @@ public class MenuTests
             play.Game.Venue.currentLevel = level;
             play.Game.ReloadScene();
             play.Step();
-            Assert.Equal(["Donut", "Greenbeerbox", .. first], OnShelves(play));
+            Assert.Equal(["Donut", "Greenbeerbox", .. FromTheStart], OnShelves(play));
         }
     }
 
-    // A first load of each level on a new install: the goods of the level's row join those that are there from the start.
+    // The first load of each level on a new install: the level's row joins the goods that are there from the start.
     [Theory]
     [InlineData(4, "Bluecard", "Bluesquare", "middlecocolate", "doorbin1")]
     [InlineData(7, "Bluechips", "Silverlighter", "watertubes")]
@@ -60,7 +60,7 @@ public class MenuTests
     {
         Playthrough play = Playthrough.In(SceneName.VenueLevel, game => game.Venue.currentLevel = level);
         play.Step();
-        Assert.Equal(first.Concat(goods).Distinct().Order(StringComparer.Ordinal), OnShelves(play));
+        Assert.Equal(FromTheStart.Concat(goods).Distinct().Order(StringComparer.Ordinal), OnShelves(play));
     }
 
     // The keys as the serve table names them; those that stray from the good's own name are the ones to watch.
@@ -85,7 +85,8 @@ public class MenuTests
     public void What_the_tutorial_switches_off_is_found_by_name(string name) => Assert.True(Galley.Open(1)[name].IsTouchable);
 
     /// <summary>The goods on the shelves from the very first level.</summary>
-    static readonly string[] first = ["Redchips", "Sigarbox", "boygoggles", "girlgoggles", "girlsangleband", "girlwatergoggle"];
+    static readonly string[] FromTheStart =
+        ["Redchips", "Sigarbox", "boygoggles", "girlgoggles", "girlsangleband", "girlwatergoggle"];
 
     static IEnumerable<string> OnShelves(Playthrough play) => play.Game.Shown()
         .Where(thing => thing.TryGet<mainToppingsFunctionality_ravovo>() is not null)
