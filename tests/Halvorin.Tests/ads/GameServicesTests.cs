@@ -48,6 +48,17 @@ public class GameServicesTests
     }
 
     [Fact]
+    public void A_failed_sign_in_after_a_successful_one_leaves_the_player_signed_out()
+    {
+        var play = Playthrough.AtTitle();
+        play.WaitUntil(() => play.Game.Ads.is_login, 2);
+        play.Game.GameServices = new RecordedServices(signsIn: false);
+        play.Wait(1);
+        play.Tap("leaderboard_btn");
+        Assert.False(play.Game.Ads.is_login);
+    }
+
+    [Fact]
     public void Nothing_is_sent_or_logged_before_the_privacy_gate_and_the_start_only_once_after_it()
     {
         var web = new CannedWeb();

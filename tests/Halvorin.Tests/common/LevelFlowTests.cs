@@ -1,3 +1,5 @@
+using Halvorin.Tests.Ads;
+
 namespace Halvorin.Tests.Common;
 
 /// <summary>The clock, the pause and the endings, which both halves of the game share.</summary>
@@ -64,6 +66,23 @@ public class LevelFlowTests
         play.Wait(0.3f);
         Assert.NotEqual(half, play.Game.SceneName);
         Assert.Equal((0, false, 1250), (progress.Stars(4), progress.IsUnlocked(5), standing.totalCash));
+    }
+
+    [Theory]
+    [InlineData(Venues, true, 100, true), InlineData(Restaurant, true, 100, true)]
+    [InlineData(Restaurant, false, 100, false), InlineData(Venues, true, 0, false)]
+    public void A_win_reports_a_new_best_to_the_leaderboard_of_a_player_who_is_signed_in(
+        string half, bool signedIn, int overBest, bool reported)
+    {
+        Playthrough play = Begin(half, 3);
+        var services = new RecordedServices { IsSignedIn = signedIn };
+        play.Game.GameServices = services;
+        int cash = play.Game.manager.levelTarget + 100;
+        play.Game.manager.ShowHighestScore = cash - overBest;
+
+        play.ClearRooms(cash);
+        play.WaitFor("nxtBtn");
+        Assert.Equal(reported ? [(play.Outside.Settings.LeaderboardId, cash)] : [], services.Reported);
     }
 
     [Theory, InlineData(Venues, 60), InlineData(Restaurant, 45)]

@@ -1,3 +1,5 @@
+using Halvorin.Tests.RestaurantKitchen;
+
 namespace Halvorin.Tests.Common;
 
 public sealed class PaymentTests
@@ -86,6 +88,20 @@ public sealed class PaymentTests
 
         play.Wait(0.5f);
         Assert.Equal((levelCash - charged, 4 - charged), (Level.currentCashAmount, manager.totalCash));
+        Assert.False(play.Sees("tip5/tip"));
+    }
+
+    [Fact]
+    public void A_fee_still_on_show_counts_against_the_next_one()
+    {
+        SceneObject juice = play.Make("juice"), tea = play.Make("tea");
+        (Level.currentCashAmount, manager.totalCash) = (12, 4);
+        play.Drag(juice, play["dustBin"]);
+        play.Drag(tea, play["dustBin"]);
+        Assert.Equal((3, true), (play.Fee, play.Sees("tip5/tip")));
+
+        play.Wait(1);
+        Assert.Equal((0, -8), (Level.currentCashAmount, manager.totalCash));
         Assert.False(play.Sees("tip5/tip"));
     }
 

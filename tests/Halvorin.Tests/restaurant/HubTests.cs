@@ -1,5 +1,6 @@
 using Halvorin.Playtest.Players;
 using Halvorin.Restaurant;
+using Halvorin.Tests.Ads;
 
 namespace Halvorin.Tests.Restaurant;
 
@@ -210,17 +211,5 @@ public class HubTests
         play.Tap("claim_btn");
         Assert.Equal(8005, play.Game.manager.totalCash);
         Assert.False(play.Sees("server_prompt"));
-    }
-
-    sealed class RecordedServices : IGameServices
-    {
-        public bool IsSignedIn { get; private set; }
-        public int BoardsShown { get; private set; }
-
-        public void Authenticate(Action<bool> answered) => answered(IsSignedIn = true);
-
-        public void ReportScore(string leaderboard, int score) { }
-
-        public void ShowLeaderboard(string leaderboard) => BoardsShown++;
     }
 }

@@ -1,6 +1,9 @@
 namespace Halvorin.Common;
 
-/// <summary>Charges the fee for what was thrown away, after showing it. A level that can't afford a fee is spared it.</summary>
+/// <summary>
+/// Charges the fee for what was thrown away, after showing it. A level that can't afford a fee, on top of the fees still
+/// on show, is spared it.
+/// </summary>
 /// <param name="charge">The fee label.</param>
 public sealed class dusbin_charges(LevelState level, SceneObject charge) : Behaviour
 {
@@ -21,7 +24,7 @@ public sealed class dusbin_charges(LevelState level, SceneObject charge) : Behav
     IEnumerable<Wait> charge_anim(int fee)
     {
         yield return Wait.Frame;
-        if (level.currentCashAmount < fee) yield break;
+        if (level.currentCashAmount - owed < fee) yield break;
 
         owed += fee;
         charge.Label.Show(fee);
