@@ -26,6 +26,9 @@ public sealed class Playthrough
     public Surroundings Outside { get; }
     public KeyValueStore Keys => Game.Keys;
 
+    /// <summary>How often the hands have let go, after a click or a drag.</summary>
+    public int Releases { get; private set; }
+
     /// <summary>The first shown object of this name or path; throws when there is none.</summary>
     public SceneObject this[string path] =>
         Game.Find(path) ?? throw new InvalidOperationException($"\"{path}\" is not shown in {Game.SceneName}.");
@@ -124,6 +127,7 @@ public sealed class Playthrough
     {
         Game.Input.Press(pixel);
         Game.Input.Release(pixel);
+        Releases++;
         Step();
     }
 
@@ -164,6 +168,7 @@ public sealed class Playthrough
     public void Drop()
     {
         Game.Input.Release(Game.Input.Pointer);
+        Releases++;
         Step();
     }
 

@@ -12,6 +12,7 @@ var playtest = new RootCommand("Plays, photographs and measures Halvorin.")
     LevelsVerb.Create(VenuePlayer.Series, RestaurantPlayer.Series),
     MonkeyVerb.Create(),
     CareerVerb.Create(),
+    TutorialsVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
     ListenVerb.Create(),

@@ -29,34 +29,21 @@ public sealed class Career(Playthrough play)
     {
         Half[] halves =
         [
-            new("venue", play.Game.Venue, VenueCatalogue.All, () => new VenuePlayer(play), ComeAboard),
-            new("restaurant", play.Game.Restaurant, MainCatalogue.All, () => new RestaurantPlayer(play), GoToRestaurant),
+            new("venue", play.Game.Venue, VenueCatalogue.All, () => new VenuePlayer(play), Way.ComeAboard),
+            new("restaurant", play.Game.Restaurant, MainCatalogue.All, () => new RestaurantPlayer(play), Way.LevelToHubList),
         ];
         foreach (Half half in halves)
         {
             half.Arrive();
             for (int level = 1; level <= half.State.Progress.Levels; level++)
             {
-                if (level > 1) LeaveLevelBy("nxtBtn");
+                if (level > 1) Way.LeaveLevelBy("nxtBtn");
                 int replays = Enter(half, level);
                 var (result, tries) = Win(half);
                 yield return new(half.Name, result, replays, tries, play.Game.manager.totalCash);
                 if (!result.IsWon) yield break;
             }
         }
-    }
-
-    void ComeAboard()
-    {
-        play.Wait(1);
-        play.Tap("accept_btn");
-        Way.TitleToVenueList();
-    }
-
-    void GoToRestaurant()
-    {
-        LeaveLevelBy("hub_btn");
-        Way.HubToList();
     }
 
     /// <summary>From the list into a level, by way of the store if need be. Returns the replays that this took.</summary>
@@ -73,7 +60,7 @@ public sealed class Career(Playthrough play)
             if (++replays > MostReplays) throw new InvalidOperationException($"The gate of level {level} can't be paid for.");
             TryStart(half, level - 1);
             Win(half);
-            LeaveLevelBy("nxtBtn");
+            Way.LeaveLevelBy("nxtBtn");
         }
         return replays;
     }
@@ -82,7 +69,7 @@ public sealed class Career(Playthrough play)
     {
         Restock(half.Catalogue);
         if (!Way.TapLevel(level)) return false;
-        AwaitNextScene();
+        Way.AwaitNextScene();
         return true;
     }
 
@@ -108,27 +95,8 @@ public sealed class Career(Playthrough play)
         {
             LevelResult result = half.Player().PlayToEnd();
             if (result.IsWon || tries == MostTries) return (result, tries);
-            LeaveLevelBy("reload");
+            Way.LeaveLevelBy("reload");
         }
-    }
-
-    /// <summary>Lets the level's end play out, closes the advert and the rate prompt, and presses one of its buttons.</summary>
-    void LeaveLevelBy(string button)
-    {
-        play.WaitFor(button);
-        play.Wait(1);
-        AdWatcher.Dismiss(play);
-        if (play.Sees("rate_No_btn")) play.Tap("rate_No_btn");
-        play.WaitUntil(() => play.CanPress(play[button]));
-        play.Click(button);
-        AwaitNextScene();
-        play.Wait(Playthrough.TapSeconds);
-    }
-
-    void AwaitNextScene()
-    {
-        SceneObject scene = play.Game.Scenery;
-        play.WaitUntil(() => scene.IsDestroyed);
     }
 
     /// <param name="Arrive">Gets to this half's level list for the first time.</param>

@@ -10,12 +10,15 @@ public sealed record LevelResult(int Level, int Cash, int Target, int Stars)
 public abstract class LevelPlayer(Playthrough play, LevelState level)
 {
     /// <summary>How long it looks on when there is nothing to do.</summary>
-    const float GlanceSeconds = 0.1f;
+    public const float GlanceSeconds = 0.1f;
 
     /// <summary>No level lasts so long.</summary>
     const float LimitSeconds = 20 * 60;
 
     protected Playthrough Play => play;
+
+    /// <summary>Reads the chef's hints slowly, as <see cref="Pupil.ThinkSeconds"/> tells.</summary>
+    public float? ThinkSeconds { get; init; }
 
     /// <summary>Plays the level that is running until it is won or failed, doing first whatever the chef asks.</summary>
     public LevelResult PlayToEnd()
@@ -30,7 +33,7 @@ public abstract class LevelPlayer(Playthrough play, LevelState level)
     /// <summary>Plays for so long, or until the level ends or is left.</summary>
     public void PlayFor(float seconds)
     {
-        var pupil = new Pupil(play);
+        var pupil = new Pupil(play) { ThinkSeconds = ThinkSeconds };
         SceneObject scene = play.Game.Scenery;
         long limit = play.Game.Steps + Stage.StepsIn(seconds);
         while (!level.isLevelComplete && scene.Exists() && play.Game.Steps < limit)

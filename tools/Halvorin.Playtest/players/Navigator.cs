@@ -13,6 +13,14 @@ public sealed class Navigator(Playthrough play)
     /// <summary>The level's button on whichever list is showing.</summary>
     public SceneObject Card(int level) => play[$"Scroll View/Grid/{level}"];
 
+    /// <summary>From an empty save's first screen, past the privacy gate, to the venue levels.</summary>
+    public void ComeAboard()
+    {
+        play.Wait(1);
+        play.Tap("accept_btn");
+        TitleToVenueList();
+    }
+
     public void TitleToVenueList()
     {
         TapWhenFree("play_btn");
@@ -30,6 +38,32 @@ public sealed class Navigator(Playthrough play)
         }
         TapWhenFree("mode1");
         play.WaitFor("mode1_panel");
+    }
+
+    /// <summary>From the end or the pause prompt of a venue level to the main restaurant's list.</summary>
+    public void LevelToHubList()
+    {
+        LeaveLevelBy("hub_btn");
+        HubToList();
+    }
+
+    /// <summary>Lets the level's end play out, closes the advert and the rate prompt, and presses one of its buttons.</summary>
+    public void LeaveLevelBy(string button)
+    {
+        play.WaitFor(button);
+        play.Wait(1);
+        AdWatcher.Dismiss(play);
+        if (play.Sees("rate_No_btn")) play.Tap("rate_No_btn");
+        play.WaitUntil(() => play.CanPress(play[button]));
+        play.Click(button);
+        AwaitNextScene();
+        play.Wait(Playthrough.TapSeconds);
+    }
+
+    public void AwaitNextScene()
+    {
+        SceneObject scene = play.Game.Scenery;
+        play.WaitUntil(() => scene.IsDestroyed);
     }
 
     /// <summary>From either list, or from the hub's home page.</summary>
