@@ -28,6 +28,7 @@ public sealed class HintWatch
     readonly Dictionary<Diner, Visit> visits = [];
     string[] up = [];
     int secondsLeft, releases;
+    bool hasStopped;
 
     public HintWatch(Playthrough play)
     {
@@ -56,8 +57,9 @@ public sealed class HintWatch
     /// <summary>Stops watching, with the hints that are up left up. The level's end stops it by itself.</summary>
     public void Stop()
     {
+        if (hasStopped) return;
         play.Stepped -= Look;
-        (LeftUp, Ended) = (up, (At, controller.Clock.SecondsLeft));
+        (LeftUp, Ended, hasStopped) = (up, (At, controller.Clock.SecondsLeft), true);
     }
 
     void Look()
