@@ -11,6 +11,12 @@ public sealed class Pupil(Playthrough play)
     /// <summary>What a slow reader has had before it, from which step on.</summary>
     Sighting? sighting;
 
+    /// <summary>The chef has pointed at something to do.</summary>
+    bool hasBeenShown;
+
+    /// <summary>Since when a slow reader has waited for the chef to say something.</summary>
+    long? awaited;
+
     /// <summary>
     /// Makes a slow reader of it: while a hint is up it thinks so many seconds before each move that the chef asks for,
     /// makes no other, and looks on while he asks for none. With no hint up it leaves the level to the player.
@@ -50,10 +56,12 @@ public sealed class Pupil(Playthrough play)
         if (Hint is not { } hint)
         {
             sighting = null;
-            return false;
+            return (!hasBeenShown || panel.Child("chef") is { IsShown: true }) && Await();
         }
 
+        awaited = null;
         bool asks = AsksForMove;
+        hasBeenShown |= Hand("drag_hand") is not null || Hand("hand") is not null;
         if (sighting is not { } seen || seen.Hint != hint || seen.AsksForMove != asks)
             sighting = seen = new(hint, asks, play.Game.Steps);
         if (!asks) return LookOn(seen);
@@ -64,6 +72,18 @@ public sealed class Pupil(Playthrough play)
         if (Hint != hint) return true;
         if (!PressButton(hint)) FollowHand();
         sighting = null;
+        return true;
+    }
+
+    /// <summary>
+    /// A new player does nothing of their own until the chef has shown them something, nor while he is there between two
+    /// hints; but only for so long.
+    /// </summary>
+    bool Await()
+    {
+        awaited ??= play.Game.Steps;
+        if (play.Game.Steps - awaited >= Stage.StepsIn(LookOnSeconds)) return false;
+        play.Wait(LevelPlayer.GlanceSeconds);
         return true;
     }
 
