@@ -58,7 +58,7 @@ static class Hud
     }
 
     /// <summary>
-    /// The level cash, as its label counts it up, over the target that wins the level: the very figure of the pause
+    /// The level cash, as its label counts it up, beside the target that wins the level: the very figure of the pause
     /// prompt. A bar behind them fills towards the marker at the target.
     /// </summary>
     static SceneObject LevelCash(manager standing, LevelState level)
