@@ -172,6 +172,25 @@ public class LevelFlowTests
         play.WaitFor("nxtBtn");
     }
 
+    [Theory, InlineData(Venues, 60), InlineData(Restaurant, 45)]
+    public void The_target_in_play_is_the_pause_prompts_and_is_met_when_the_counted_cash_meets_it(string half, int level)
+    {
+        Playthrough play = Begin(half, level);
+        play.Tap("pause_btn");
+        play.Wait(1);
+        Assert.Equal(play.TextOf("pauseMoney"), play.TextOf("level_target"));
+        play.Tap("resume_btn");
+        play.Wait(0.5f);
+
+        int target = play.Game.manager.levelTarget;
+        Payment payment = play.ServeInFull(play.CustomerAt(play.Seats(half == Venues ? Venue.Zombie : null)[0]));
+        payment.Present(target, tip: 0);
+        play.Click(payment.Object);
+        Assert.True(play.Sees("target_icon/aim"));
+        play.WaitFor("target_icon/star", 15);
+        Assert.Equal((target, Palette.Gold), (int.Parse(play.TextOf("current_cash")), play["level_target"].Label.Color));
+    }
+
     // Offline, so that no advert comes between the player and the prompts.
     static Playthrough Begin(string half, int level)
     {

@@ -12,6 +12,8 @@ sealed class LevelFlowShots : IShotList
             Playthrough.InRestaurantLevel(level, seed: studio.Seed, outside: new() { Settings = NoAds });
 
         VenueButtons(studio, Venues(12));
+        Goals(studio, "restaurant", Restaurant, [(1, 0.5f, null), (12, 1.05f, null), (45, 0.7f, null)]);
+        Goals(studio, "venue", Venues, [(1, 0.4f, null), (12, 1, "level_btn2"), (60, 1.1f, "level_btn3")]);
         Prompts(studio, "venue", () => Venues(12));
         Prompts(studio, "restaurant", () => Restaurant(12));
 
@@ -43,6 +45,25 @@ sealed class LevelFlowShots : IShotList
             foreach (SceneObject item in guest.Items) guest.Receive(item);
         }
         Snap(studio, play, "venue-hud-money-waiting", 0.6f);
+    }
+
+    /// <summary>The level cash against its target, at a share of it, in early and late levels.</summary>
+    static void Goals(IStudio studio, string half, Func<int, Playthrough> begin, (int Level, float Share, string? Venue)[] levels)
+    {
+        foreach (var (level, share, venue) in levels)
+        {
+            Playthrough play = begin(level);
+            if (venue is not null) play.Tap(venue);
+            play.Wait(3);
+            play.Controller.Level.currentCashAmount = (int)(play.Game.manager.levelTarget * share);
+            Snap(studio, play, $"{half}-hud-level-{level}", 1);
+        }
+
+        // The moment that the cash reaches the target, with the marker's cheer at its height.
+        Playthrough met = begin(levels[0].Level);
+        met.Wait(3);
+        met.Controller.Level.currentCashAmount = met.Game.manager.levelTarget;
+        Snap(studio, met, $"{half}-hud-target-met", 0.35f);
     }
 
     static void Prompts(IStudio studio, string half, Func<Playthrough> begin)

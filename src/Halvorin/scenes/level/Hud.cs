@@ -21,9 +21,7 @@ static class Hud
         SceneObject vignette = Kit.Box("kit/vignette", default, Screen.Width, Screen.Height)
             .Named("time_warning").Tinted(Color.Hex(0xff1f1f)).With(new Animator(Pulse)).Hidden();
 
-        SceneObject levelCash = Cash("cash_img_current", "current_cash", "currentCash_icon", "coin", 520,
-            () => level.currentCashAmount - level.CashStillCounting);
-        levelCash["currentCash_icon"].Add(new SceneObject("dollar"));
+        SceneObject levelCash = LevelCash(game.manager, level);
 
         // A video or a bonus pays into the total, so it stays bright while a prompt shades the rest.
         SceneObject totalCash = Cash("cash_img_total", "total_cash", "totalCash_icon", "purse", 1090,
@@ -57,6 +55,40 @@ static class Hud
         SceneObject pill = Kit.Pill("customer_img", "customer", Ui.At(302, Line), 120, () => game.manager.TotalCustomerLeft);
         pill["Label"].Named("remaingCustomer");
         return pill;
+    }
+
+    /// <summary>
+    /// The level cash, as its label counts it up, beside the target that wins the level: the very figure of the pause
+    /// prompt. A bar behind them fills towards the marker at the target.
+    /// </summary>
+    static SceneObject LevelCash(manager standing, LevelState level)
+    {
+        const float Width = 236, Slash = 18, Gap = 13, Side = 72;
+        Func<int> counted = () => level.currentCashAmount - level.CashStillCounting;
+        SceneObject fill = Kit.Box("kit/bar_fill", Ui.Offset(-2, 0), Width - 36, 24).Named("fill");
+        SceneObject track = Kit.Box("kit/bar_track", Ui.Offset(-2, 0), Width - 32, 30);
+        SceneObject target = Kit.Heading("", Ui.Offset(Slash + Gap, -2), 15, width: Side, align: Align.Left)
+            .Named("level_target").Showing(() => standing.levelTarget);
+        var marker = new SceneObject("target_icon")
+        {
+            Position = Ui.Offset(Width / 2 - 4, 0), Components = [new Animator()],
+            Children = [Kit.Picture("icons/target", scale: 0.6f).Named("aim"), Kit.Picture("icons/star_small").Named("star")],
+        };
+        SceneObject icon = Kit.Picture("icons/coin", Ui.Offset(8 - Width / 2, 0)).Named("currentCash_icon")
+            .With(new CashIcon(counted));
+        icon.Add(new SceneObject("dollar"));
+
+        return Kit.Box("kit/pill", Ui.At(524, Line), Width, 44,
+                track,
+                fill,
+                icon,
+                Kit.Heading("", Ui.Offset(Slash - Gap, -1), 19, Palette.Coin, Side, Align.Right)
+                    .Named("current_cash").Showing(counted),
+                Kit.Heading("/", Ui.Offset(Slash, -2), 15),
+                target,
+                marker)
+            .Named("cash_img_current")
+            .With(new CashGoal(counted, () => standing.levelTarget, fill, target.Label, marker));
     }
 
     static SceneObject Cash(string name, string labelName, string iconName, string icon, float x, Func<int> figure)

@@ -37,7 +37,7 @@ static class RestaurantLevelScene
 
     static SceneObject Experience(Game game)
     {
-        SceneObject bar = Kit.XpBar(game, Ui.At(822, Hud.Line), 230), fill = bar["fill"];
+        SceneObject bar = Kit.XpBar(game, Ui.At(834, Hud.Line), 230), fill = bar["fill"];
         SceneObject shine = fill.Add(Kit.Picture("effects/shine", scale: 0.8f).Named("shine").Hidden());
         return bar.With(new XpShine(shine, fill.Size!.Value.X));
     }

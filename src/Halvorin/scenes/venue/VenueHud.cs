@@ -14,8 +14,8 @@ static class VenueHud
         return container;
     }
 
-    static SceneObject NamePlate(VenueState level) => Kit.Box("kit/pill", Ui.At(796, Hud.Line), 290, 44,
-        Kit.Heading("", Ui.Offset(0, -1), 17, Palette.Cream, 250)
+    static SceneObject NamePlate(VenueState level) => Kit.Box("kit/pill", Ui.At(816, Hud.Line), 262, 44,
+        Kit.Heading("", Ui.Offset(0, -1), 17, Palette.Cream, 226)
             .With(new EveryFrame(plate => plate.Label.Text = NameOf(level.levelno)))).Named("venue_name");
 
     static string NameOf(Venue venue) =>
