@@ -43,5 +43,6 @@ public sealed class DesktopHost : IDevice, IHost, ILog
     public void hideSplashView() => Splash.IsAskedToHide = true;
 
     public void ShareOption(string text) =>
-        notices.Enqueue(SDL_SetClipboardText(text) ? "Copied! Paste it anywhere to share." : "The clipboard can't be reached.");
+        notices.Enqueue(SDL_SetClipboardText(text)
+            ? "Copied! Paste it anywhere to share." : "Sharing didn't work this time. Please try again.");
 }

@@ -21,6 +21,7 @@ public sealed class Game : Stage
     public VenueState Venue { get; }
     public RestaurantState Restaurant { get; }
     public SoundController Sound { get; } = new();
+    public ChefRoster Chefs { get; } = new();
 
     /// <summary>Absent until the privacy gate has been passed.</summary>
     public IGameServices? GameServices { get; set; }
@@ -28,14 +29,21 @@ public sealed class Game : Stage
     /// <summary>Shows a brief notice over whatever is on screen.</summary>
     public void Notify(string text) => notices.Post(text);
 
-    /// <summary>Opens an address from the settings, or tells the player why not.</summary>
-    public void OpenAddress(string address)
-    {
-        if (address == "") Notify("No web address is set for this.");
-        else if (!Services.Device.OpenUrl(address)) Notify("That page could not be opened.");
-    }
+    /// <summary>Opens the game's store page, where a player rates it, or tells the player why not.</summary>
+    public void OpenStorePage() => OpenAddress(Services.Settings.StorePageAddress, "Rating isn't available in this version.");
+
+    /// <summary>Opens the page of the maker's other games, or tells the player why not.</summary>
+    public void OpenDeveloperPage() =>
+        OpenAddress(Services.Settings.DeveloperPageAddress, "More games aren't available in this version.");
 
     protected override SceneObject Build(string scene) => scenes(this, scene);
+
+    /// <summary>An address from the settings is empty until whoever hands the game out sets it.</summary>
+    void OpenAddress(string address, string unavailable)
+    {
+        if (address == "") Notify(unavailable);
+        else if (!Services.Device.OpenUrl(address)) Notify("The page didn't open. Please try again later.");
+    }
 }
 
 /// <summary>A component that is part of the game, and so can reach its state.</summary>

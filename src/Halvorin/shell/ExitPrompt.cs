@@ -16,9 +16,9 @@ public sealed class ExitPrompt(SceneObject page) : Behaviour
 
     public void Quit() => Stage.Services.Device.Quit();
 
-    public void Rate() => Game.OpenAddress(Stage.Services.Settings.StorePageAddress);
+    public void Rate() => Game.OpenStorePage();
 
-    public void MoreGames() => Game.OpenAddress(Stage.Services.Settings.DeveloperPageAddress);
+    public void MoreGames() => Game.OpenDeveloperPage();
 
     public void Back()
     {

@@ -11,7 +11,7 @@ sealed class ShellShots : IShotList
         Snap(1.1f, "title-intro");
         Snap(3.9f, "title-menu");
 
-        play.Game.OpenAddress("");
+        play.Game.OpenStorePage();
         Snap(0.6f, "title-notice");
         play.Wait(10);
 
@@ -22,6 +22,9 @@ sealed class ShellShots : IShotList
         Snap(1, "title-sound-off");
         play.Back();
         Snap(0.4f, "title-exit");
+        play.Tap("_txt_rateus");
+        Snap(0.6f, "title-exit-notice");
+        play.Wait(6);
         play.Back();
 
         play.Outside.Now += TimeSpan.FromDays(1);

@@ -23,6 +23,9 @@ sealed class TutorialShots : IShotList
         SnapEach("restaurant", "tut_breadBurn_new");
         Open(1, game => game.Restaurant.IsTutorialPending = true, seed: 2);
         SnapEach("restaurant", "tut_teaTap", "tut_cooking");
+        play.Tap("pause_btn");
+        play.Wait(1);
+        studio.Snap(play.Game, "tutorial-restaurant-paused");
 
         Open(3, game => game.Flags.isWelcomeTutCome = true);
         SnapEach("restaurant", "TutFirstTymCome");

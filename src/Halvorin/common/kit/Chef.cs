@@ -8,13 +8,13 @@ public static class Chef
 
     public static SceneObject Presenting(Vector2 at, float scale)
     {
-        SceneObject chef = Kit.Picture("chef/chef", at, scale, Breath);
+        SceneObject chef = Kit.Picture("chef/chef", at, scale, Breath).With(OneChef.Chef());
         chef.Add(Kit.Picture("chef/chef_blink", clip: Blink));
         return chef;
     }
 
     public static SceneObject Cheering(Vector2 at, float scale) =>
-        Kit.Picture("chef/chef_cheer", at, scale, Clips.Squash with { Then = Breath });
+        Kit.Picture("chef/chef_cheer", at, scale, Clips.Squash with { Then = Breath }).With(OneChef.Chef());
 
-    public static SceneObject Sad(Vector2 at, float scale) => Kit.Picture("chef/chef_sad", at, scale, Breath);
+    public static SceneObject Sad(Vector2 at, float scale) => Kit.Picture("chef/chef_sad", at, scale, Breath).With(OneChef.Chef());
 }

@@ -147,11 +147,12 @@ public static class Kit
 
     /// <summary>
     /// A hidden <see cref="Panel"/> in mid screen that blocks all behind it, the back key included unless it is given
-    /// something to do. It pops in when shown, and out when its animator's "exit" is set.
+    /// something to do. It pops in when shown, and out when its animator's "exit" is set. Its
+    /// <paramref name="backdrop"/> lies between the shade and the panel: effects go there, so as to hide none of its words.
     /// </summary>
     public static SceneObject Prompt(
         string name, string title, float width, float height, IReadOnlyList<SceneObject> content,
-        Action? back = null, int layer = Layer.Prompt) => new(name)
+        Action? back = null, int layer = Layer.Prompt, IReadOnlyList<SceneObject>? backdrop = null) => new(name)
     {
         IsWidgetRoot = true, Order = layer, Active = false,
         Components =
@@ -159,14 +160,15 @@ public static class Kit
             new Animator(Clips.PromptIn) { When = { ["exit"] = Clips.PromptOut } },
             back is null ? BackKey.Ignored() : new BackKey(back),
         ],
-        Children = [Blocker(), Panel(title, default, width, height, content)],
+        Children = [Blocker(), .. backdrop ?? [], Panel(title, default, width, height, content)],
     };
 
-    /// <summary>A white speech box around its child "Label".</summary>
+    /// <summary>A white speech box around its child "Label": the chef's words, which go when he does.</summary>
     public static SceneObject Speech(string text, Vector2 at, float width, float height, float size = 19) =>
         Box("kit/speech", at, width, height,
             Lettered(Ui.Offset(0, -2),
-                new(text) { Size = Units(size), Color = Palette.Ink, Width = Units(width - 56), Wraps = true })).Named("prompt");
+                new(text) { Size = Units(size), Color = Palette.Ink, Width = Units(width - 56), Wraps = true }))
+            .Named("prompt").With(OneChef.Words());
 
     /// <summary>A gloved hand that keeps tapping at this point.</summary>
     public static SceneObject Hand(Vector2 at) => new("hand")

@@ -9,7 +9,7 @@ public sealed class RatePrompt(SceneObject prompt) : Behaviour
 
     public void rate_Yes_btn()
     {
-        Game.OpenAddress(Stage.Services.Settings.StorePageAddress);
+        Game.OpenStorePage();
         prompt.Hide();
         manager.isRateus = true;
     }

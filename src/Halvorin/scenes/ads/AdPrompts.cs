@@ -48,11 +48,13 @@ static class AdPrompts
     static SceneObject Sorry()
     {
         SceneObject prompt = Prompt("SorryPrompt", "Sorry!",
+        [
             Kit.Picture("kit/round_grey", Ui.Offset(0, -76)),
             Kit.Picture("icons/video", Ui.Offset(0, -76)),
             Kit.Picture("icons/cross", Ui.Offset(0, -76), 1.2f, Clips.PopIn.After(0.2f)),
             Kit.Text("No video is available right now.", Ui.Offset(0, -4), 20, width: 470),
-            Kit.Text("Please try again later.", Ui.Offset(0, 34), 16, Palette.SoftInk));
+            Kit.Text("Please try again later.", Ui.Offset(0, 34), 16, Palette.SoftInk),
+        ]);
         prompt.Add(Chef.Sad(ChefPlace, 0.95f));
         return prompt;
     }
@@ -61,18 +63,19 @@ static class AdPrompts
     {
         Vector2 coin = Ui.Offset(-84, -4);
         SceneObject prompt = Prompt("VideoAddCongoPrompt", "Congratulations!",
+        [
             Kit.Picture("effects/rays", coin, 0.4f, Clips.Spin(12)).Tinted(Palette.Gold),
             Kit.Text("Thanks for watching! You earned", Ui.Offset(0, -96), 19, width: 470),
             Kit.Picture("icons/coin", coin, 1.6f, Clips.PopIn with { Then = Clips.Breathe(1.2f, 0.05f) }),
-            Kit.Heading("", Ui.Offset(-10, -6), 50, Palette.Coin, align: Align.Left).Named("videoAmount").Popping(0.15f));
+            Kit.Heading("", Ui.Offset(-10, -6), 50, Palette.Coin, align: Align.Left).Named("videoAmount").Popping(0.15f),
+        ], backdrop: [Effects.Confetti(Ui.At(330, 230)), Effects.Confetti(Ui.At(950, 230))]);
         prompt["panel"].Named("videoBg");
         prompt.Add(Chef.Cheering(ChefPlace, 0.95f));
-        prompt.Add(Effects.Confetti(Ui.At(640, 240)));
         return prompt;
     }
 
-    static SceneObject Prompt(string name, string title, params SceneObject[] content) =>
-        Kit.Prompt(name, title, Width, Height, content, layer: Layer.Loading).With(new Dismissal());
+    static SceneObject Prompt(string name, string title, SceneObject[] content, SceneObject[]? backdrop = null) =>
+        Kit.Prompt(name, title, Width, Height, content, layer: Layer.Loading, backdrop: backdrop).With(new Dismissal());
 
     /// <summary>The prompt's one button, which the back key presses too.</summary>
     static void AddButton(SceneObject panel, string word, Action clicked) =>

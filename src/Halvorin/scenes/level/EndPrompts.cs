@@ -43,14 +43,15 @@ static class EndPrompts
         SceneObject[] revealed = [.. boxes, coins, bonus, served, lost, home, reload, .. next];
         foreach (SceneObject piece in revealed) piece.Popping().Hide();
 
+        // The confetti bursts from behind the panel, so as to hide none of its words.
         prompt.Add(Kit.Picture("effects/rays", default, 3.6f, Clips.Spin(36)).Tinted(Palette.Coin.Faded(0.5f)));
+        prompt.Add(Effects.Confetti(Ui.At(300, 230)));
+        prompt.Add(Effects.Confetti(Ui.At(980, 230)));
+        prompt.Add(ConfettiRain());
         SceneObject panel = Kit.Panel($"Level {level.currentLevel} Complete!", default, PanelWidth, Height,
             [.. stars.Select(star => star.Parent!), .. boxes, home, reload, .. next]);
         SceneObject? hub = Mount(prompt, panel, extras.Hub)?.Hidden();
         prompt.Add(ChefSays(Chef.Cheering, hasNext ? "Bravo! Full\nsteam ahead!" : "The last port.\nYou did it!"));
-        prompt.Add(Effects.Confetti(Ui.At(300, 230)));
-        prompt.Add(Effects.Confetti(Ui.At(980, 230)));
-        prompt.Add(ConfettiRain());
 
         prompt.Add(new Scoreboard(level)
         {

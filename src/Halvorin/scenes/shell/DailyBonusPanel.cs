@@ -24,13 +24,19 @@ static class DailyBonusPanel
             .Button("daily_bonus_claim", "Claim", "check", Tone.Green, Ui.At(780, 538), bonus.Clicked_Bonus_Button_Ok, 240)
             .Hidden().With(new Animator(Clips.PopIn with { Then = Clips.Breathe(1, 0.03f) }));
 
-        SceneObject root = Kit.Prompt("dailyBonus", "Daily bonus", 790, 560, [.. gifts.Select(gift => gift.Button)]);
+        // The confetti bursts from behind the panel, so as to hide none of its words.
+        var confetti = new SceneObject("confetti")
+        {
+            Active = false, Children = [Effects.Confetti(Ui.At(250, 250)), Effects.Confetti(Ui.At(1030, 250))],
+        };
+        SceneObject root = Kit.Prompt("dailyBonus", "Daily bonus", 790, 560, [.. gifts.Select(gift => gift.Button)],
+            backdrop: [confetti]);
         root.Animator.When["exit"] = Clips.PromptOut.After(0.7f);
         SceneObject invitation = root.Add(Invitation());
         root.Add(congo);
         root.Add(claim);
         foreach (Gift gift in gifts) root.Add(gift.particle);
-        root.Add(new EveryFrame(_ => invitation.Active = !congo.Active));
+        root.Add(new EveryFrame(_ => (invitation.Active, confetti.Active) = (!congo.Active, congo.Active)));
         return new(root, gifts, congo, amount.Label, claim);
     }
 
@@ -89,17 +95,17 @@ static class DailyBonusPanel
             Kit.Text("Congratulations! You found", Ui.At(640, 454), 23).With(new Animator(Clips.PopIn)),
             Kit.Picture("icons/coin", Ui.At(415, 536), 1.25f, Clips.PopIn),
             amount.With(new Animator(Clips.PopIn)),
-            Effects.Confetti(Ui.At(640, 260)),
         ],
     };
 
+    /// <summary>Coins that fly to the purse in low arcs, which pass under the ribbon's words.</summary>
     static SceneObject CoinTrail(Vector2 from, Vector2 to) => new("coins")
     {
         Active = false,
         Children =
         [
             .. Enumerable.Range(0, 10).Select(coin => Kit.Picture("effects/coin",
-                clip: Clips.Flight(0.42f, from, to, height: 10 + coin % 3 * 22, degrees: 360).After(coin * 0.035f))),
+                clip: Clips.Flight(0.42f, from, to, height: 6 + coin % 3 * 8, degrees: 360).After(coin * 0.035f))),
         ],
     };
 }

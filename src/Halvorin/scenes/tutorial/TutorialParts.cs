@@ -22,12 +22,15 @@ static class TutorialParts
 
     public static SceneObject CornerChef() => Leaving(Coach.RisingChef(CornerX, CornerScale));
 
-    /// <summary>A word from the <see cref="CornerChef"/>.</summary>
+    /// <summary>A word from the <see cref="CornerChef"/>, in a box that keeps clear of the work.</summary>
     public static SceneObject Hint(string name, string text, SceneObject? button = null)
     {
         float height = button is null ? 140 : 184;
         SceneObject speech = Coach.Speech(text, Ui.Offset(-226, -190 - height / 2), 330, height, button, size: 17);
-        return Fading(name, new SceneObject("prompt_parent") { Position = Ui.At(CornerX, Screen.Height), Children = [speech] });
+        return Fading(name, new SceneObject("prompt_parent")
+        {
+            Position = Ui.At(CornerX, Screen.Height), Children = [speech], Components = [new HintPlace(speech)],
+        });
     }
 
     /// <summary>The chef at full height, saying something that has a button or goes by itself.</summary>
@@ -60,5 +63,72 @@ static class TutorialParts
     {
         chef.Animator.When["exit"] = Sink;
         return chef;
+    }
+
+    /// <summary>
+    /// Sets a hint's box where it hides neither what the tutorial aims at nor anything else that takes a press: beside the
+    /// chef, or else raised above the kitchen with its tail down to him. It looks again while the hint is up, as dishes
+    /// come and go.
+    /// </summary>
+    sealed class HintPlace(SceneObject speech) : Component
+    {
+        const float Margin = 6, Look = 0.25f, RaisedBottom = 372;
+
+        readonly SceneObject tail = speech["speech_tail"];
+        (Vector2 Speech, Vector2 Tail, float Turn)[] places = [];
+        int place = -1, steps;
+
+        protected override void Awake()
+        {
+            Vector2 size = speech.Size!.Value, raised = Ui.Offset(0, RaisedBottom - Screen.Height) - new Vector2(0, -size.Y / 2);
+            places =
+            [
+                (speech.Position, tail.Position, 0),
+                (speech.Position with { Y = raised.Y }, new Vector2(size.X / 2, -size.Y / 2) + Ui.Offset(-48, -6), -50),
+            ];
+        }
+
+        protected override void OnEnable()
+        {
+            place = -1;
+            Settle();
+        }
+
+        protected internal override void Animate()
+        {
+            if (++steps % Stage.StepsIn(Look) == 0) Settle();
+        }
+
+        void Settle()
+        {
+            List<Rect> matter = WhatMatters();
+            if (place >= 0 && !Clearance.Covers(BoundsAt(place), matter, Margin)) return;
+
+            int best = Enumerable.Range(0, places.Length).FirstOrDefault(
+                i => !Clearance.Covers(BoundsAt(i), matter, Margin),
+                Enumerable.Range(0, places.Length).MinBy(i => Clearance.Hidden(BoundsAt(i), matter)));
+            if (best == place) return;
+
+            bool moves = place >= 0;
+            place = best;
+            (speech.Position, tail.Position, tail.Rotation) = places[place];
+            if (moves) speech.Animator.Play(Clips.PopIn);
+        }
+
+        /// <summary>What the tutorial aims at, and every touch area in sight but the tutorial's own.</summary>
+        List<Rect> WhatMatters()
+        {
+            LevelTutorial tutorial = Object.Above<LevelTutorial>()!;
+            List<Rect> matter = [.. Clearance.TouchAreas(Stage, except: tutorial.Object)];
+            if (tutorial.Aim.Thing is { IsShown: true } thing) matter.Add(Clearance.BoundsOf(Stage, thing));
+            if (tutorial.Aim.Onto is { } diner) matter.Add(Clearance.BoundsOf(Stage, diner.Object));
+            return matter;
+        }
+
+        Rect BoundsAt(int i)
+        {
+            Vector2 centre = Vector2.Transform(Object.WorldPosition + places[i].Speech, Stage.ToScreen(Space.Widgets));
+            return Rect.Around(centre, speech.Size!.Value * Ui.PixelsPerUnit);
+        }
     }
 }

@@ -7,6 +7,9 @@ namespace Halvorin.Scenes;
 /// <summary>The prompts of the venue tutorial.</summary>
 static class VenueTutorialPanel
 {
+    /// <summary>Over the rooms, but under the level's figures and the chef's words.</summary>
+    const int BeneathTheFigures = Layer.Hud - 1;
+
     public static void Furnish(SceneObject panel, VenueState level, IReadOnlyList<SceneObject> rooms, SceneObject buttons)
     {
         if (!level.IsTutorialPending) return;
@@ -35,7 +38,7 @@ static class VenueTutorialPanel
         Ask(VenueLesson.PoolEnter, "tut_PoolEnter", "One more stop. Click to visit the pool deck!");
 
         SceneObject praise = Hint("tut_Greattext", "Great work! Now you know all three venues.");
-        praise.Add(Effects.Confetti(Ui.At(440, 260)));
+        praise.Add(Effects.Confetti(Ui.At(440, 260))).Order = BeneathTheFigures;
         Add(VenueLesson.Great, praise);
         Add(VenueLesson.Final,
             Hint("tut_FinalTut", "Serve them all before the clock runs out!", Okay("Ready!", tutorial.false_finaltut)));
