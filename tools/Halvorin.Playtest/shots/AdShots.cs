@@ -43,8 +43,22 @@ sealed class AdShots : IShotList
         new Navigator(play).HubToList();
         Snap(1.5f, "ad-banner-level-list");
 
+        // The ad prompts over the pause prompt, whose chef makes way for theirs.
         play = Playthrough.InVenueLevel(12, seed: studio.Seed);
         play.Wait(1);
+        play.Tap("pause_btn");
+        play.Wait(1);
+        play.Tap("WV_btn");
+        play.WaitFor("VideoAddCongoPrompt");
+        Snap(1.2f, "ad-payout-over-pause");
+        AdWatcher.Dismiss(play);
+        play.Outside.AdAnswers = (_, _) => new(Succeeds: false, Steps: 60);
+        play.Tap("WV_btn");
+        play.WaitFor("SorryPrompt");
+        Snap(1, "ad-sorry-over-pause");
+        AdWatcher.Dismiss(play);
+        play.Tap("resume_btn");
+
         play.Outside.AdAnswers = (_, _) => new(Succeeds: true, Steps: 240);
         play.ClearRooms(cash: 0);
         Snap(4, "ad-interstitial-loading");

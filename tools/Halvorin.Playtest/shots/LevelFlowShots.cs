@@ -24,6 +24,8 @@ sealed class LevelFlowShots : IShotList
         Snap(studio, play, "restaurant-time-warning", 0.4f);
         play.WaitFor("Panel_rate_us");
         Snap(studio, play, "restaurant-rate", 1.2f);
+        play.Tap("rate_Yes_btn");
+        Snap(studio, play, "restaurant-rate-notice", 1);
 
         play = Venues(60);
         Finish(play, cashShare: 1, servedShare: 0.65f);

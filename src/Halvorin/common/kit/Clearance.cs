@@ -5,11 +5,11 @@ namespace Halvorin.Common;
 /// </summary>
 public static class Clearance
 {
-    /// <summary>Pictures that carry lettering or a face.</summary>
-    static readonly string[] Telling = ["title/logo", "kit/ribbon", "chef/chef", "chef/chef_cheer", "chef/chef_sad"];
+    /// <summary>Pictures that carry lettering or a face, and the panels of prompts with all that is on them.</summary>
+    static readonly string[] Telling = ["title/logo", "kit/ribbon", "kit/panel", "chef/chef", "chef/chef_cheer", "chef/chef_sad"];
 
     /// <summary>
-    /// The lettering, the ribbons and the chefs in sight, and all that a press would reach. What lies under a shade that
+    /// The lettering, the panels and the chefs in sight, and all that a press would reach. What lies under a shade that
     /// covers the screen is left out, and so is <paramref name="unseen"/> with all below it.
     /// </summary>
     public static List<Rect> WhatMatters(Stage stage, SceneObject unseen)

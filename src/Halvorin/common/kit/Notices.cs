@@ -1,7 +1,7 @@
 namespace Halvorin.Common;
 
 /// <summary>
-/// Shows brief notices one after another. Each stands as near the top middle as it can without hiding lettering, a ribbon,
+/// Shows brief notices one after another. Each stands as near the top middle as it can without hiding lettering, a prompt,
 /// a chef or anything that a press would reach, and moves when such a thing comes up beneath it. They block nothing.
 /// </summary>
 sealed class Notices : Component
@@ -9,7 +9,7 @@ sealed class Notices : Component
     const float TextSize = 17, Margin = 10, Look = 0.25f;
 
     /// <summary>The widths that a notice's words may take, the widest first.</summary>
-    static readonly float[] Rooms = [680, 460, 300];
+    static readonly float[] Rooms = [680, 460, 300, 220];
 
     readonly Queue<string> waiting = [];
 
@@ -71,25 +71,20 @@ sealed class Notices : Component
     /// <summary>Just below the top row of a level's figures.</summary>
     static Vector2 Wanted(Vector2 size) => new(Screen.Width / 2f, 90 + size.Y / 2);
 
-    static Vector2 SizeOf(string text, float room)
+    static Vector2 SizeOf(string text, float room) => Words(text, room).Label.Extent * Ui.PixelsPerUnit + new Vector2(64, 28);
+
+    static SceneObject Words(string text, float room)
     {
-        float widest = 0;
-        int lines = 0;
-        foreach (string paragraph in text.Split('\n'))
-        {
-            float length = Lettering.Measure(paragraph) * TextSize / Lettering.CapHeight;
-            widest = Math.Max(widest, Math.Min(length, room));
-            lines += length <= room ? 1 : (int)MathF.Ceiling(length / (room * 0.8f));
-        }
-        return new(widest + 64, 28 + 30 * lines);
+        SceneObject words = Kit.Paragraph(text, default, TextSize, room);
+        words.Label.Color = Color.White;
+        return words;
     }
 
     static SceneObject Build(string text, float room, Vector2 centre)
     {
         Vector2 size = SizeOf(text, room);
-        SceneObject words = Kit.Paragraph(text, default, TextSize, room + 1);
-        words.Label.Color = Color.White;
-        return Kit.Box("kit/notice", Ui.At(centre.X, centre.Y), size.X, size.Y, words).With(new Animator(Clips.PromptIn));
+        return Kit.Box("kit/notice", Ui.At(centre.X, centre.Y), size.X, size.Y, Words(text, room))
+            .With(new Animator(Clips.PromptIn));
     }
 
     sealed record Notice(SceneObject Box, float Room, Rect Bounds);

@@ -41,6 +41,18 @@ public sealed class Label(string text = "") : Component
     /// <summary>The room in the lettering's own measure.</summary>
     float Room => Width * Lettering.CapHeight / Size;
 
+    /// <summary>How wide its widest line is and how tall its lines are, once laid out, in the units of its space.</summary>
+    public Vector2 Extent
+    {
+        get
+        {
+            if (lines.Count == 0) BreakLines();
+            float widest = 1;
+            foreach (var line in lines) widest = Math.Max(widest, line.Width);
+            return new Vector2(widest, lines.Count * Lettering.LineHeight) * Size / Lettering.CapHeight * Math.Min(1, Room / widest);
+        }
+    }
+
     /// <summary>Shows a number; cheap enough to call in every step.</summary>
     public void Show(int value, string format = "0")
     {

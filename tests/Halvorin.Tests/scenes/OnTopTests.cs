@@ -1,0 +1,194 @@
+using Halvorin.Playtest.Players;
+using Halvorin.Tests.Platform;
+using static Halvorin.Tests.Ads.AdPlay;
+
+namespace Halvorin.Tests.Scenes;
+
+/// <summary>Whatever comes up over whatever else, one thing is on top and nothing hides what matters.</summary>
+public class OnTopTests
+{
+    static readonly string[] Confetti = ["confetti_a", "confetti_b", "confetti_c"];
+
+    [Fact]
+    public void Of_two_prompts_with_a_chef_the_upper_ones_alone_is_in_sight_and_the_other_comes_back_after()
+    {
+        Playthrough play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = true);
+        new Pupil(play).FollowUntil("tut_cooking");
+        play.Wait(1);
+        Assert.Equal("chef right, 1 speech", Chefs(play));
+        play.Tap("pause_btn");
+        play.Wait(1);
+        Assert.Equal("chef left, 1 speech", Chefs(play));
+        play.Tap("resume_btn");
+        play.Wait(1);
+        Assert.Equal("chef right, 1 speech", Chefs(play));
+
+        play = Playthrough.InVenueLevel(12);
+        play.Wait(1);
+        play.Tap("pause_btn");
+        play.Tap("WV_btn");
+        play.WaitFor(Payout);
+        play.Wait(1);
+        Assert.Equal("chef_cheer left, 0 speech", Chefs(play));
+        AdWatcher.Dismiss(play);
+        play.Outside.AdAnswers = (_, _) => new(Succeeds: false, Steps: 60);
+        play.Tap("WV_btn");
+        play.WaitFor("SorryPrompt");
+        play.Wait(1);
+        Assert.Equal("chef_sad left, 0 speech", Chefs(play));
+        AdWatcher.Dismiss(play);
+        play.Wait(1);
+        Assert.Equal("chef left, 1 speech", Chefs(play));
+    }
+
+    [Fact]
+    public void A_notice_hides_no_lettering_ribbon_panel_or_button_and_moves_off_a_prompt_that_comes_up_under_it()
+    {
+        Playthrough play = Playthrough.AtTitle();
+        play.Wait(5);
+        play.Game.OpenStorePage();
+        play.Wait(0.5f);
+        AssertInTheClear(play);
+
+        play.Tap("leaderboard_btn");
+        play.Wait(1);
+        Assert.True(play.Sees("leaderboard"));
+        AssertInTheClear(play);
+
+        play.Wait(5);
+        play.Tap("leaderboard/panel/close_btn");
+        play.Back();
+        play.Wait(1);
+        play.Tap("_txt_rateus");
+        play.Wait(0.5f);
+        AssertInTheClear(play);
+    }
+
+    [Theory]
+    [InlineData("venue")]
+    [InlineData("restaurant")]
+    public void No_hint_hides_what_the_chef_points_at_or_anything_in_the_rooms_that_takes_a_press(string half)
+    {
+        Playthrough play = half == "venue"
+            ? Playthrough.InVenueLevel(1, game => game.Venue.IsTutorialPending = true)
+            : Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = true);
+        var pupil = new Pupil(play);
+        pupil.FollowUntil(half == "venue" ? "tut_firstCustomer" : "tut_breadTap");
+        SceneObject panel = play["UI Root"]["panel_tut"];
+        var tutorial = panel.Get<LevelTutorial>();
+        HashSet<string> hiding = [];
+
+        play.WaitUntil(() =>
+        {
+            foreach (SceneObject speech in panel.Tree().Where(thing => thing is { Name: "prompt", IsShown: true }))
+            {
+                Rect box = Rect.Around(play.PixelOf(speech), speech.Size!.Value * Ui.PixelsPerUnit);
+                IEnumerable<SceneObject> needed = play.Game.Shown()
+                    .Where(thing => thing is { IsTouchable: true, Space: Space.World })
+                    .Concat(tutorial.Aim.Thing is { IsShown: true } aim ? [aim] : []);
+                foreach (SceneObject thing in needed.Where(thing => box.Overlaps(OnScreen(play, thing))))
+                    hiding.Add($"{speech.Parent!.Parent!.Name} over {thing.Name}");
+            }
+            return !pupil.Follow() && !play.Sees("panel_tut/chef");
+        }, limit: 120);
+
+        Assert.Empty(hiding);
+    }
+
+    [Theory]
+    [InlineData("the praise of the venue tutorial")]
+    [InlineData("a level's end")]
+    [InlineData("the payout of a video")]
+    [InlineData("the daily bonus")]
+    public void No_confetti_falls_over_words_that_are_to_be_read(string moment)
+    {
+        Playthrough play = moment switch
+        {
+            "the praise of the venue tutorial" => AtPraise(),
+            "a level's end" => AtLevelEnd(),
+            "the payout of a video" => AtPayout(),
+            _ => AtDailyBonus(),
+        };
+
+        for (int sample = 0; sample < 15; sample++)
+        {
+            play.Wait(0.1f);
+            List<(Sprite? Sprite, Rect OnScreen)> pile = UnshadedPile(play);
+            for (int i = 0; i < pile.Count; i++)
+            {
+                if (pile[i].Sprite is not { } bit || !Confetti.Contains(bit.Id)) continue;
+                Assert.DoesNotContain(pile[..i], drawn => drawn.Sprite is null && drawn.OnScreen.Overlaps(pile[i].OnScreen));
+            }
+        }
+
+        static Playthrough AtPraise()
+        {
+            Playthrough play = Playthrough.InVenueLevel(1, game => game.Venue.IsTutorialPending = true);
+            new Pupil(play).FollowUntil("tut_Greattext");
+            return play;
+        }
+
+        static Playthrough AtLevelEnd()
+        {
+            Playthrough play = Playthrough.InVenueLevel(12, outside: new() { Settings = new() { Offline = true } });
+            play.ClearRooms(play.Game.manager.levelTarget * 2, play.Game.manager.totalCustomers, bonus: 85);
+            play.WaitFor("levelCompletePrompt");
+            return play;
+        }
+
+        static Playthrough AtPayout()
+        {
+            Playthrough play = Playthrough.AtTitle(outside: new() { Settings = CannedWeb.Settings, Web = new CannedWeb() });
+            play.Wait(1);
+            play.Tap("video_btn");
+            play.WaitFor(Payout, limit: 10);
+            return play;
+        }
+
+        static Playthrough AtDailyBonus()
+        {
+            Playthrough play = Playthrough.AtTitle();
+            play.Outside.Now += TimeSpan.FromDays(1);
+            play.Game.ReloadScene();
+            play.Wait(1);
+            play.Tap("btn2/upper_base");
+            return play;
+        }
+    }
+
+    /// <summary>The chefs drawn, by picture and side of the screen, and how many speech boxes are up.</summary>
+    static string Chefs(Playthrough play)
+    {
+        var drawn = new Tracing(play.Game).Pile;
+        IEnumerable<string> chefs = drawn
+            .Where(thing => thing.Sprite is { Sheet: "chef" } chef && !chef.Id.EndsWith("blink"))
+            .Select(thing => $"{thing.Sprite!.Id} {(thing.OnScreen.Centre.X < Screen.Width / 2 ? "left" : "right")}");
+        return $"{string.Join(" + ", chefs)}, {drawn.Count(thing => thing.Sprite?.Id == "speech_tail")} speech";
+    }
+
+    /// <summary>What is drawn after the last shade that covers the whole screen: what a player is to read.</summary>
+    static List<(Sprite? Sprite, Rect OnScreen)> UnshadedPile(Playthrough play)
+    {
+        var pile = new Tracing(play.Game).Pile;
+        int shade = pile.FindLastIndex(drawn => drawn.Sprite?.Id == "solid" && drawn.OnScreen.Intersect(Screen.Bounds) == Screen.Bounds);
+        return pile[(shade + 1)..];
+    }
+
+    static void AssertInTheClear(Playthrough play)
+    {
+        List<(Sprite? Sprite, Rect OnScreen)> pile = UnshadedPile(play);
+        int first = pile.FindIndex(drawn => drawn.Sprite?.Id == "notice");
+        Assert.True(first >= 0, "No notice is up.");
+        Rect notice = pile[first..].Where(drawn => drawn.Sprite?.Id == "notice").Select(drawn => drawn.OnScreen)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+        string[] telling = ["logo", "ribbon", "panel"];
+        Assert.DoesNotContain(pile[..first], drawn =>
+            (drawn.Sprite is null || telling.Contains(drawn.Sprite.Id)) && drawn.OnScreen.Overlaps(notice));
+        // Shades take presses too, but they are no buttons.
+        Assert.DoesNotContain(play.Game.Shown(), thing => thing.IsTouchable && play.CanPress(thing)
+            && OnScreen(play, thing) is { Width: < Screen.Width / 2 } button && button.Overlaps(notice));
+    }
+
+    static Rect OnScreen(Playthrough play, SceneObject thing) => thing.TouchBounds.Transform(play.Game.ToScreen(thing.Space));
+}
