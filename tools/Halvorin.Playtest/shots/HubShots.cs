@@ -46,6 +46,9 @@ sealed class HubShots : IShotList
 
         play = Open(SceneName.Home, game => game.manager.isMode2Unlock = game.manager.isMode3Unlock = true);
         Snap("hub-home-all-bought");
+        play.Tap("mode2");
+        Snap("hub-notice");
+        play.Wait(4);
         play["hub"].Get<home>().IsGiftWaiting = true;
         Snap("hub-gift");
 

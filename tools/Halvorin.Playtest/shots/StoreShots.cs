@@ -25,6 +25,8 @@ public sealed class StoreShots : IShotList
 
         play = Open(SceneName.VenueStore, 1000, game => SaveGames.ReachVenueLevel(game, 1));
         Snap("store-venue-first");
+        play.Tap(play[VenueCatalogue.Octopus.Name]["upgrade_data/upgrade_btn"]);
+        Snap("store-venue-short-of-cash");
 
         play = Open(SceneName.VenueStore, 12500, game => Refused(game, game.Venue, 13));
         Snap("store-venue-hint");

@@ -68,7 +68,7 @@ static class AdPrompts
             Kit.Text("Thanks for watching! You earned", Ui.Offset(0, -96), 19, width: 470),
             Kit.Picture("icons/coin", coin, 1.6f, Clips.PopIn with { Then = Clips.Breathe(1.2f, 0.05f) }),
             Kit.Heading("", Ui.Offset(-10, -6), 50, Palette.Coin, align: Align.Left).Named("videoAmount").Popping(0.15f),
-        ], backdrop: [Effects.Confetti(Ui.At(330, 230)), Effects.Confetti(Ui.At(950, 230))]);
+        ], backdrop: [Effects.Confetti(Ui.At(250, 250)), Effects.Confetti(Ui.At(1030, 250))]);
         prompt["panel"].Named("videoBg");
         prompt.Add(Chef.Cheering(ChefPlace, 0.95f));
         return prompt;

@@ -45,8 +45,8 @@ static class EndPrompts
 
         // The confetti bursts from behind the panel, so as to hide none of its words.
         prompt.Add(Kit.Picture("effects/rays", default, 3.6f, Clips.Spin(36)).Tinted(Palette.Coin.Faded(0.5f)));
-        prompt.Add(Effects.Confetti(Ui.At(300, 230)));
-        prompt.Add(Effects.Confetti(Ui.At(980, 230)));
+        prompt.Add(Effects.Confetti(Ui.At(200, 250)));
+        prompt.Add(Effects.Confetti(Ui.At(1080, 250)));
         prompt.Add(ConfettiRain());
         SceneObject panel = Kit.Panel($"Level {level.currentLevel} Complete!", default, PanelWidth, Height,
             [.. stars.Select(star => star.Parent!), .. boxes, home, reload, .. next]);

@@ -27,7 +27,7 @@ static class DailyBonusPanel
         // The confetti bursts from behind the panel, so as to hide none of its words.
         var confetti = new SceneObject("confetti")
         {
-            Active = false, Children = [Effects.Confetti(Ui.At(250, 250)), Effects.Confetti(Ui.At(1030, 250))],
+            Active = false, Children = [Effects.Confetti(Ui.At(170, 270)), Effects.Confetti(Ui.At(1110, 270))],
         };
         SceneObject root = Kit.Prompt("dailyBonus", "Daily bonus", 790, 560, [.. gifts.Select(gift => gift.Button)],
             backdrop: [confetti]);

@@ -4,7 +4,8 @@ namespace Halvorin.Scenes;
 
 /// <summary>
 /// What both levels' tutorials put on "panel_tut". For hints the chef keeps to the lower right corner, where a beginner's
-/// kitchen has nothing to press; for a speech he takes the middle of a shaded screen.
+/// kitchen has little to press, and the box of his words keeps clear of the work; for a speech he takes the middle of a
+/// shaded screen.
 /// </summary>
 static class TutorialParts
 {
@@ -80,11 +81,12 @@ static class TutorialParts
 
         protected override void Awake()
         {
-            Vector2 size = speech.Size!.Value, raised = Ui.Offset(0, RaisedBottom - Screen.Height) - new Vector2(0, -size.Y / 2);
+            Vector2 size = speech.Size!.Value;
+            float raised = Ui.Offset(0, RaisedBottom - Screen.Height).Y + size.Y / 2;
             places =
             [
                 (speech.Position, tail.Position, 0),
-                (speech.Position with { Y = raised.Y }, new Vector2(size.X / 2, -size.Y / 2) + Ui.Offset(-48, -6), -50),
+                (speech.Position with { Y = raised }, new Vector2(size.X, -size.Y) / 2 + Ui.Offset(-48, -6), -50),
             ];
         }
 
@@ -104,9 +106,8 @@ static class TutorialParts
             List<Rect> matter = WhatMatters();
             if (place >= 0 && !Clearance.Covers(BoundsAt(place), matter, Margin)) return;
 
-            int best = Enumerable.Range(0, places.Length).FirstOrDefault(
-                i => !Clearance.Covers(BoundsAt(i), matter, Margin),
-                Enumerable.Range(0, places.Length).MinBy(i => Clearance.Hidden(BoundsAt(i), matter)));
+            int best = Enumerable.Range(0, places.Length)
+                .MinBy(i => (Clearance.Covers(BoundsAt(i), matter, Margin), Clearance.Hidden(BoundsAt(i), matter)));
             if (best == place) return;
 
             bool moves = place >= 0;
