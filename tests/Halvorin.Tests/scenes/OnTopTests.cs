@@ -95,6 +95,28 @@ public class OnTopTests
         Assert.Empty(hiding);
     }
 
+    [Fact]
+    public void The_chef_in_the_corner_steps_aside_while_something_is_carried_so_that_the_dustbin_shows()
+    {
+        Playthrough play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = true, seed: 2);
+        new Pupil(play).FollowUntil("tut_serveCustomer");
+        play.Wait(1);
+        Rect bin = OnScreen(play, play["dustBin"]);
+        Assert.True(IsChefOverBin());
+
+        SceneObject tea = play.Game.Scenery.Children.First(thing => thing is { Name: "tea", IsShown: true });
+        play.Carry(play.PixelOf(tea), bin.Centre - new Vector2(0, 160));
+        play.Wait(0.3f);
+        Assert.False(IsChefOverBin());
+
+        play.Drop();
+        play.Wait(0.5f);
+        Assert.True(IsChefOverBin());
+
+        bool IsChefOverBin() =>
+            new Tracing(play.Game).Pile.Any(drawn => drawn.Sprite is { Sheet: "chef" } && drawn.OnScreen.Overlaps(bin));
+    }
+
     [Theory]
     [InlineData("the praise of the venue tutorial")]
     [InlineData("a level's end")]

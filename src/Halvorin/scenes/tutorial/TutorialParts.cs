@@ -21,7 +21,8 @@ static class TutorialParts
         return panel;
     }
 
-    public static SceneObject CornerChef() => Leaving(Coach.RisingChef(CornerX, CornerScale));
+    /// <summary>He stands over the dustbin, so he steps out of sight while the player carries something.</summary>
+    public static SceneObject CornerChef() => Leaving(Coach.RisingChef(CornerX, CornerScale)).With(new MakesWay());
 
     /// <summary>A word from the <see cref="CornerChef"/>, in a box that keeps clear of the work.</summary>
     public static SceneObject Hint(string name, string text, SceneObject? button = null)
@@ -30,7 +31,8 @@ static class TutorialParts
         SceneObject speech = Coach.Speech(text, Ui.Offset(-226, -190 - height / 2), 330, height, button, size: 17);
         return Fading(name, new SceneObject("prompt_parent")
         {
-            Position = Ui.At(CornerX, Screen.Height), Children = [speech], Components = [new HintPlace(speech)],
+            Position = Ui.At(CornerX, Screen.Height), Children = [speech],
+            Components = [new HintPlace(speech), new MakesWay()],
         });
     }
 
@@ -64,6 +66,24 @@ static class TutorialParts
     {
         chef.Animator.When["exit"] = Sink;
         return chef;
+    }
+
+    /// <summary>Fades out while the player carries a dish, a drink or a good, and back in once it is let go.</summary>
+    sealed class MakesWay : Component
+    {
+        const float Seconds = 0.15f;
+
+        float presence = 1;
+
+        bool IsCarrying => Stage.Input is { IsDragging: true, Held: { } held } && held.TryGet<ServingItem>() is not null;
+
+        protected internal override void Animate() =>
+            presence = Math.Clamp(presence + (IsCarrying ? -1 : 1) * Stage.StepSeconds / Seconds, 0, 1);
+
+        protected internal override void Bend(ref Pose pose)
+        {
+            if (presence < 1) pose = pose with { Alpha = pose.Alpha * presence };
+        }
     }
 
     /// <summary>
