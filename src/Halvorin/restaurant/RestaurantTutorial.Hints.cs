@@ -2,11 +2,13 @@ using Halvorin.Common;
 
 namespace Halvorin.Restaurant;
 
-public enum RestaurantHint { None, Collect, Serve, Toaster, Bread, Plate, Tea, Wait, Pudding }
+public enum RestaurantHint { None, Collect, ServeToast, ServeTea, Toaster, Bread, Plate, Tea, Wait, Pudding }
 
-// The first level's lesson is about the first guest's order. Its hints go by what that guest still wants and by how the
-// kitchen stands, so they fit whatever the player does, and in whatever order. While it lasts nobody else comes, the clock
-// stands and patience keeps, so the player may read at leisure; the stations go on working all the same.
+// The first level teaches both of its dishes, each the first time that a guest orders it: a lesson is about one guest's
+// order, and a dish that the first guest didn't want is taught to the first who does. A lesson's hints go by what its guest
+// still wants and by how the kitchen stands, so they fit whatever the player does, and in whatever order. While it lasts
+// nobody else comes, the clock stands and patience keeps, so the player may read at leisure; the stations go on working
+// all the same.
 public sealed partial class RestaurantTutorial
 {
     const string Plate = "breadPlate";
@@ -20,14 +22,20 @@ public sealed partial class RestaurantTutorial
     /// <summary>The first level's hints, the most pressing first.</summary>
     static readonly RestaurantHint[] Lessons =
     [
-        RestaurantHint.Collect, RestaurantHint.Serve, RestaurantHint.Toaster, RestaurantHint.Bread, RestaurantHint.Plate,
+        RestaurantHint.Collect, RestaurantHint.ServeToast, RestaurantHint.ServeTea, RestaurantHint.Toaster, RestaurantHint.Bread, RestaurantHint.Plate,
         RestaurantHint.Tea, RestaurantHint.Wait,
     ];
 
     /// <summary>The last thing that happened at the first toaster.</summary>
     Cue toasterNews;
 
-    /// <summary>The first guest to order in the first level, whom the lesson is about.</summary>
+    /// <summary>The first level's dishes that no lesson has taught yet.</summary>
+    readonly List<MenuItem> untaught = [Toast, Tea];
+
+    /// <summary>The first level's guests, in the order in which they ordered.</summary>
+    readonly List<Diner> orderers = [];
+
+    /// <summary>The guest whom the lesson is about.</summary>
     Diner? guest;
 
     Diner? puddingLover;
@@ -37,8 +45,17 @@ public sealed partial class RestaurantTutorial
     /// <summary>A prompt takes its place while one is up.</summary>
     public RestaurantHint Hint => Prompt == RestaurantPrompt.None ? hint : RestaurantHint.None;
 
-    /// <summary>The first level's lesson is under way: from the first order until its coins are collected.</summary>
+    /// <summary>A lesson of the first level is under way: from its guest's order until their coins are collected.</summary>
     public bool IsTeaching { get; private set; }
+
+    public override MenuItem? Teaches => Hint switch
+    {
+        RestaurantHint.Bread or RestaurantHint.Plate or RestaurantHint.Toaster or RestaurantHint.ServeToast => Toast,
+        RestaurantHint.Tea or RestaurantHint.ServeTea => Tea,
+        RestaurantHint.Wait => Aim.Thing == props.Toaster ? Toast : Tea,
+        RestaurantHint.Pudding => Pudding,
+        _ => null,
+    };
 
     public override Aim Aim => Prompt == RestaurantPrompt.BreadBurn ? Aim.Sight(props.Toaster) : AimOf(Hint);
 
@@ -60,7 +77,9 @@ public sealed partial class RestaurantTutorial
     Aim AimOf(RestaurantHint hint) => hint switch
     {
         RestaurantHint.Collect => new(guest?.Seat.Payment?.Object),
-        RestaurantHint.Serve => Serving(guest),
+        RestaurantHint.ServeToast when Owed(guest, Toast) > 0 && OnCounter(Plate, Toast.Tag) is { } toast =>
+            new(toast, guest),
+        RestaurantHint.ServeTea when Owed(guest, Tea) > 0 && OnCounter(Tea.Name) is { } tea => new(tea, guest),
         RestaurantHint.Toaster when ToastsOwed > 0 && toasterNews == Cue.FoodReady && !IsToasterFree
             && OnCounter(Plate, Tags.Empty) is not null => new(props.Toaster),
         RestaurantHint.Bread when ToastsOwed > 0 && IsToasterFree => new(props.Basket),
@@ -73,11 +92,6 @@ public sealed partial class RestaurantTutorial
         RestaurantHint.Pudding when Owed(puddingLover, Pudding) > 0 => new(OnCounter(Pudding.Name), puddingLover),
         _ => default,
     };
-
-    Aim Serving(Diner? customer) =>
-        Owed(customer, Toast) > 0 && OnCounter(Plate, Toast.Tag) is { } toast ? new(toast, customer)
-        : Owed(customer, Tea) > 0 && OnCounter(Tea.Name) is { } tea ? new(tea, customer)
-        : default;
 
     /// <summary>How many of this dish the customer still waits for.</summary>
     static int Owed(Diner? customer, MenuItem dish)
@@ -125,7 +139,7 @@ public sealed partial class RestaurantTutorial
     {
         if (about == props.Toaster) toasterNews = cue;
         else if (cue != Cue.OrderShown) return;
-        else if (isFirstPlay && guest is null) guest = about.Get<Diner>();
+        else if (isFirstPlay && untaught.Count > 0) orderers.Add(about.Get<Diner>());
         else if (awaitsPuddingOrder && Owed(about.Get<Diner>(), Pudding) > 0)
         {
             (awaitsPuddingOrder, puddingLover) = (false, about.Get<Diner>());
@@ -133,23 +147,52 @@ public sealed partial class RestaurantTutorial
         }
     }
 
-    /// <summary>Waits for the first order, then teaches it until its coins are in. A hint goes as soon as it is done with.</summary>
+    /// <summary>
+    /// Teaches each order that has a dish not yet taught, until both have been, and each until its coins are in. A hint
+    /// goes as soon as it is done with.
+    /// </summary>
     IEnumerable<Wait> GiveHints()
     {
-        while (guest is null) yield return Wait.Frame;
-        IsTeaching = true;
-        while (!IsLessonOver)
+        while (untaught.Count > 0)
         {
-            RestaurantHint next = MostPressing();
-            if (next == hint) yield return Wait.Frame;
-            else if (hint == RestaurantHint.None) hint = next;
-            else
+            if (NextPupil() is not { } pupil)
             {
-                hint = RestaurantHint.None;
-                yield return Wait.Seconds(PauseBetweenHints);
+                IsTeaching = false;
+                yield return Wait.Frame;
+                continue;
+            }
+            (guest, IsTeaching) = (pupil, true);
+            untaught.RemoveAll(dish => Owed(pupil, dish) > 0);
+            while (!IsLessonOver)
+            {
+                RestaurantHint next = MostPressing();
+                if (next == hint) yield return Wait.Frame;
+                else if (hint == RestaurantHint.None) hint = next;
+                else
+                {
+                    hint = RestaurantHint.None;
+                    yield return Wait.Seconds(PauseBetweenHints);
+                }
+            }
+            hint = RestaurantHint.None;
+
+            // A guest who is already waiting for the other dish is taught next, with the level still held.
+            if (untaught.Count > 0 && NextPupil() is not null) yield return Wait.Seconds(PauseBetweenHints);
+        }
+        IsTeaching = false;
+    }
+
+    /// <summary>The first guest to have ordered a dish that no lesson has taught, while they still wait for it.</summary>
+    Diner? NextPupil()
+    {
+        foreach (Diner orderer in orderers)
+        {
+            foreach (MenuItem dish in untaught)
+            {
+                if (Owed(orderer, dish) > 0) return orderer;
             }
         }
-        (hint, IsTeaching) = (RestaurantHint.None, false);
+        return null;
     }
 
     /// <summary>Shows for three seconds how the first pudding is served, unless play stops or it is served sooner.</summary>

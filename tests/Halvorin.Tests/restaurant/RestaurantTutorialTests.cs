@@ -1,4 +1,5 @@
 using Halvorin.Playtest.Players;
+using Halvorin.Restaurant;
 using Halvorin.RestaurantKitchen;
 
 namespace Halvorin.Tests.Restaurant;
@@ -42,46 +43,48 @@ public class RestaurantTutorialTests
     [InlineData(3)]
     [InlineData(13)]
     [InlineData(20)]
-    public void The_lesson_waits_for_a_slow_reader_and_teaches_just_what_the_first_guest_ordered(int seed)
+    public void Each_dish_is_taught_to_the_first_guest_who_orders_it_while_the_level_waits_for_a_slow_reader(int seed)
     {
         Playthrough play = FirstPlay(seed);
         var pupil = new Pupil(play);
         pupil.FollowUntil("tut_enter2");
         pupil.Follow();
+        var tutorial = play["panel_tut"].Get<RestaurantTutorial>();
+        List<Diner> orderers = [];
+        Dictionary<string, Diner> servedIn = [];
+        play.Stepped += () =>
+        {
+            orderers.AddRange(Guests(play).Where(diner => diner.Visit == Visit.Waiting).Except(orderers));
+            if (tutorial is { Teaches: { } dish, Aim.Onto: { } guest }) servedIn.TryAdd(dish.Name, guest);
+        };
 
-        play.WaitUntil(() => Guests(play).Any(diner => diner.Visit == Visit.Waiting));
-        Diner guest = Guests(play).Single(diner => diner.Visit == Visit.Waiting);
-        string[] order = [.. guest.Items.Select(item => item.Name).Distinct().Order()];
-        int secondsLeft = play.Controller.Clock.SecondsLeft;
-        HashSet<string> hints = [];
-        LevelState level = play.Controller.Level;
-
-        // Ten seconds of reading before each move, and nothing may spoil meanwhile.
+        // Ten seconds of reading before each move, and nothing may spoil meanwhile. Between lessons nobody plays.
         play.WaitUntil(() =>
         {
-            if (pupil.Prompt is { } hint) hints.Add(hint);
-            Assert.Equal(secondsLeft, play.Controller.Clock.SecondsLeft);
-            Assert.All(Guests(play), diner => Assert.True(diner.currentTym >= 99));
-            Assert.False(play.Sees("tut_breadBurn_new"));
-            if (pupil.Prompt is not null)
+            if (pupil.Prompt is null)
             {
-                play.Wait(10);
-                if (pupil.Prompt is { } read) hints.Add(read);
-                pupil.Follow();
+                play.Step();
+                return servedIn.Count == 2 && !tutorial.IsTeaching;
             }
-            else play.Step();
-            return level.currentCashAmount > 0;
-        }, limit: 300);
+            int secondsLeft = play.Controller.Clock.SecondsLeft;
+            play.Wait(10);
+            Assert.Equal(secondsLeft, play.Controller.Clock.SecondsLeft);
+            Assert.All(Guests(play).Where(diner => diner.Visit == Visit.Waiting), diner => Assert.True(diner.currentTym >= 99));
+            Assert.False(play.Sees("tut_breadBurn_new"));
+            pupil.Follow();
+            return false;
+        }, limit: 900);
 
-        play.Wait(1);
-        Assert.Null(pupil.Prompt);
-        Assert.Equal(order.Contains("toast"), hints.Contains("tut_breadTap"));
-        Assert.Equal(order.Contains("tea"), hints.Contains("tut_teaTap"));
-        Assert.Contains("tut_collectCoin", hints);
+        foreach ((string dish, Diner guest) in servedIn)
+        {
+            Assert.Same(orderers.First(diner => diner.Items.Any(item => item.Name == dish)), guest);
+        }
 
         // From here the level runs as usual.
+        int clock = play.Controller.Clock.SecondsLeft;
         play.Wait(3);
-        Assert.True(play.Controller.Clock.SecondsLeft < secondsLeft);
+        Assert.Null(pupil.Prompt);
+        Assert.True(play.Controller.Clock.SecondsLeft < clock);
         Assert.True(new RestaurantPlayer(play).PlayToEnd().IsWon);
     }
 

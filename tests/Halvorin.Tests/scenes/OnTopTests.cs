@@ -99,7 +99,7 @@ public class OnTopTests
     public void The_chef_in_the_corner_steps_aside_while_something_is_carried_so_that_the_dustbin_shows()
     {
         Playthrough play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = true, seed: 2);
-        new Pupil(play).FollowUntil("tut_serveCustomer");
+        new Pupil(play).FollowUntil("tut_serveTea");
         play.Wait(1);
         Rect bin = OnScreen(play, play["dustBin"]);
         Assert.True(IsChefOverBin());

@@ -14,6 +14,11 @@ public sealed record Lesson(string Level, HintWatch Watch, bool IsWon, int LeftO
 /// </summary>
 public sealed class FirstLessons(Playthrough play, float thinkSeconds)
 {
+    public const string Restaurant = "restaurant 1";
+
+    /// <summary>What the main restaurant's first level serves, and so must teach.</summary>
+    public static readonly string[] RestaurantDishes = ["toast", "tea"];
+
     Navigator Way => field ??= new(play);
 
     public IEnumerable<Lesson> Take()
@@ -23,7 +28,7 @@ public sealed class FirstLessons(Playthrough play, float thinkSeconds)
         yield return venue;
         if (venue.Fault is not null) yield break;
 
-        yield return Take("restaurant 1", () => new RestaurantPlayer(play) { ThinkSeconds = thinkSeconds }, () =>
+        yield return Take(Restaurant, () => new RestaurantPlayer(play) { ThinkSeconds = thinkSeconds }, () =>
         {
             Way.LeaveLevelBy("home");
             Way.HubToList();

@@ -4,7 +4,9 @@ namespace Halvorin.Playtest.Players;
 public readonly record struct Standing(int SecondsLeft, float? LeastPatience);
 
 /// <summary>One showing of a hint, in seconds into the level. A hint left up at the level's end is never gone.</summary>
-public sealed record HintRow(string Name, float Shown, Standing Came, float? Gone = null, Standing? Went = null);
+/// <param name="Dish">The dish that the hint teaches, if it teaches one.</param>
+public sealed record HintRow(
+    string Name, string? Dish, float Shown, Standing Came, float? Gone = null, Standing? Went = null);
 
 /// <summary>A guest who left unserved, or without patience, while a hint was up.</summary>
 public sealed record LostGuest(float At, string Hints, float Patience, int Served, int Ordered);
@@ -20,6 +22,7 @@ public sealed class HintWatch
     readonly Playthrough play;
     readonly LevelController controller;
     readonly SceneObject panel;
+    readonly LevelTutorial? tutorial;
     readonly Seat[] seats;
     readonly long start;
     readonly List<HintRow> rows = [];
@@ -33,6 +36,7 @@ public sealed class HintWatch
     public HintWatch(Playthrough play)
     {
         (this.play, controller, panel, start) = (play, play.Controller, play["UI Root"]["panel_tut"], play.Game.Steps);
+        tutorial = panel.TryGet<LevelTutorial>();
         seats = [.. play.Game.Scenery.Tree().Select(thing => thing.TryGet<Seat>()).OfType<Seat>()];
         secondsLeft = controller.Clock.SecondsLeft;
         Note([.. Pupil.HintsOn(panel).Select(hint => hint.Name)], Now());
@@ -45,6 +49,9 @@ public sealed class HintWatch
     public IReadOnlyList<LostGuest> Lost => lost;
 
     public int ClockSeconds { get; private set; }
+
+    /// <summary>What the first guest to order asked for, if anybody ordered.</summary>
+    public IReadOnlyList<string>? FirstOrder { get; private set; }
 
     /// <summary>The hints that were still up in the step before the level began to end.</summary>
     public IReadOnlyList<string> LeftUp { get; private set; } = [];
@@ -94,7 +101,7 @@ public sealed class HintWatch
         foreach (string name in now.Except(up))
         {
             open[name] = rows.Count;
-            rows.Add(new(name, At, standing));
+            rows.Add(new(name, tutorial?.Teaches?.Name, At, standing));
         }
         up = now;
     }
@@ -118,6 +125,7 @@ public sealed class HintWatch
     {
         Visit before = visits.GetValueOrDefault(guest);
         visits[guest] = guest.Visit;
+        if (guest.Visit == Visit.Waiting) FirstOrder ??= [.. guest.Items.Select(item => item.Name)];
         if (guest.Visit != Visit.Leaving || before == Visit.Leaving || guest.currentTym > 0 && guest.IsServedInFull) return;
 
         string[] hints = [.. up.Union(now)];

@@ -24,10 +24,14 @@ static class TutorialsVerb
 
     static int Report(FirstLessons run)
     {
-        Console.WriteLine("level         hint                   shown   gone  clock  then  patience  then");
+        Console.WriteLine("level         hint                 dish    shown   gone  clock  then  patience  then");
         List<Lesson> lessons = [];
         foreach (Lesson lesson in run.Take())
         {
+            if (lesson.Watch.FirstOrder is { } order)
+            {
+                Console.WriteLine($"{lesson.Level}: the first guest ordered {string.Join(", ", order)}");
+            }
             foreach (HintRow row in lesson.Watch.Rows) Console.WriteLine($"{lesson.Level,-13} {Row(row)}");
             foreach (LostGuest guest in lesson.Watch.Lost)
             {
@@ -43,15 +47,21 @@ static class TutorialsVerb
 
         int lost = lessons.Sum(lesson => lesson.Watch.Lost.Count), seconds = lessons.Sum(lesson => lesson.Watch.ClockSeconds);
         int leftUp = lessons.Sum(lesson => lesson.HintsLeftUp), won = lessons.Count(lesson => lesson.IsWon);
+        string[] untaught = Untaught(lessons.Find(lesson => lesson.Level == FirstLessons.Restaurant));
+        foreach (string dish in untaught) Console.WriteLine($"{FirstLessons.Restaurant}: no hint taught {dish}");
         Console.WriteLine($"tutorials: {lost} guests lost during hints, {seconds} clock seconds spent during hints, "
-            + $"{leftUp} hints left up, {won}/2 won");
-        return lost == 0 && seconds == 0 && leftUp == 0 && won == 2 ? 0 : 1;
+            + $"{leftUp} hints left up, {untaught.Length} dishes never taught, {won}/2 won");
+        return lost == 0 && seconds == 0 && leftUp == 0 && untaught.Length == 0 && won == 2 ? 0 : 1;
     }
+
+    /// <summary>The main restaurant's first dishes for which no hint came up; all of them if the level wasn't reached.</summary>
+    static string[] Untaught(Lesson? restaurant) =>
+        [.. FirstLessons.RestaurantDishes.Except(restaurant?.Watch.Rows.Select(row => row.Dish).OfType<string>() ?? [])];
 
     static string Row(HintRow row)
     {
         string gone = row.Gone is { } at ? $"{at:F1}" : "up", clock = row.Went is { } went ? $"{went.SecondsLeft}" : "";
-        return $"{row.Name,-20} {row.Shown,7:F1} {gone,6} {row.Came.SecondsLeft,6} {clock,5}"
+        return $"{row.Name,-20} {row.Dish ?? "-",-5} {row.Shown,7:F1} {gone,6} {row.Came.SecondsLeft,6} {clock,5}"
             + $" {Patience(row.Came),9} {Patience(row.Went),5}";
     }
 

@@ -13,7 +13,7 @@ sealed class TutorialShots : IShotList
             "tut_itemReady", "tut_collectMoney", "tut_casinoEnter", "tut_casinoWelcome", "tut_casinoCustomer", "tut_PoolEnter",
             "tut_Greattext", "tut_FinalTut", "tut_poolCustomer");
 
-        // The lesson follows the first order: on these seeds a toast, and then a tea.
+        // The lesson follows the order: on these seeds the first guest wants a toast, and then a tea.
         Open(1, game => game.Restaurant.IsTutorialPending = true, seed: 1);
         SnapEach("restaurant", "tut_enter1", "tut_enter2", "tut_breadTap", "tut_plateTap", "tut_toasterTap",
             "tut_serveCustomer", "tut_collectCoin");
@@ -22,7 +22,7 @@ sealed class TutorialShots : IShotList
         play.Tap("bread_basket");
         SnapEach("restaurant", "tut_breadBurn_new");
         Open(1, game => game.Restaurant.IsTutorialPending = true, seed: 2);
-        SnapEach("restaurant", "tut_teaTap", "tut_cooking");
+        SnapEach("restaurant", "tut_teaTap", "tut_cooking", "tut_serveTea");
         play.Tap("pause_btn");
         play.Wait(1);
         studio.Snap(play.Game, "tutorial-restaurant-paused");

@@ -19,6 +19,9 @@ public abstract class LevelTutorial(LevelState level) : Behaviour
 
     public abstract Aim Aim { get; }
 
+    /// <summary>The dish that the hint now up teaches, if it teaches one.</summary>
+    public virtual MenuItem? Teaches => null;
+
     /// <summary>Nothing in the level takes a press but what is aimed at.</summary>
     public abstract bool IsStrict { get; }
 

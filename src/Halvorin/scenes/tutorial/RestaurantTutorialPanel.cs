@@ -64,7 +64,8 @@ static class RestaurantTutorialPanel
         Ask(RestaurantHint.Tea, "tut_teaTap", "Your guest wants tea! Click the machine to brew a cup.");
         Ask(RestaurantHint.Wait, "tut_cooking", "Now we wait. It's done when the dial is full.");
         Ask(RestaurantHint.Toaster, "tut_toasterTap", "Toast is up! Click the toaster before it burns.");
-        Ask(RestaurantHint.Serve, "tut_serveCustomer", "That's on the order! Drag it to your guest.");
+        Ask(RestaurantHint.ServeToast, "tut_serveCustomer", "Your toast is ready! Drag it to your guest.");
+        Ask(RestaurantHint.ServeTea, "tut_serveTea", "Your tea is ready! Drag it to your guest.");
         Ask(RestaurantHint.Collect, "tut_collectCoin", "Click the coins to make room for the next guest.");
 
         void Prompt(RestaurantPrompt which, SceneObject prompt) => panel.Holding(prompt, () => tutorial.Prompt == which);
