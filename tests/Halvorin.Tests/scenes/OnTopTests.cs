@@ -1,4 +1,5 @@
 using Halvorin.Playtest.Players;
+using Halvorin.RestaurantKitchen;
 using Halvorin.Tests.Platform;
 using static Halvorin.Tests.Ads.AdPlay;
 
@@ -115,6 +116,45 @@ public class OnTopTests
 
         bool IsChefOverBin() =>
             new Tracing(play.Game).Pile.Any(drawn => drawn.Sprite is { Sheet: "chef" } && drawn.OnScreen.Overlaps(bin));
+    }
+
+    /// <summary>The burnt toast's word comes in the first level once its lesson is over.</summary>
+    [Theory]
+    [InlineData("tut_breadBurn_new")]
+    public void What_comes_up_by_itself_while_a_tea_is_carried_waits_until_it_has_been_served(string prompt)
+    {
+        Playthrough play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = true, seed: 2);
+        var pupil = new Pupil(play);
+        play.WaitUntil(() => !pupil.Follow() && play.Game.Restaurant.currentCashAmount > 0);
+
+        play.WaitUntil(() => TeaDrinker(play) is not null, limit: 60);
+        Diner guest = TeaDrinker(play)!;
+        int teasOwed = TeasOwed(guest);
+        play.Tap("drinks/teaGenerator/tea_place1");
+        play.WaitUntil(() => Tea(play) is not null);
+        var toaster = play["toaster1"].Get<toaster_functionality>();
+        play.WaitUntil(() => play.CanPress(play["bread_basket"]));
+        play.Tap("bread_basket");
+        play.WaitUntil(() => toaster.Scorched > 0.8f);
+
+        play.Carry(play.PixelOf(Tea(play)!), play.PixelOf(guest.Object));
+        play.Wait(2);
+        Assert.EndsWith("burnt", play["toaster1"].Sprite!.Id);
+        Assert.Equal((false, 1), (play.Sees(prompt), play.Game.TimeScale));
+
+        play.Drop();
+        Assert.Equal(teasOwed - 1, TeasOwed(guest));
+        Assert.True(play.Sees(prompt));
+        play.Wait(1);
+        Assert.True(play.Sees(prompt) && play.Game.TimeScale == 0);
+
+        static Diner? TeaDrinker(Playthrough play) => play.Game.Scenery.Tree().Select(thing => thing.TryGet<Diner>())
+            .FirstOrDefault(diner => diner is { Visit: Visit.Waiting } && TeasOwed(diner) > 0);
+
+        static int TeasOwed(Diner diner) => diner.Items.Count(item => item.Name == "tea" && Tags.IsWanted(item.Tag));
+
+        static SceneObject? Tea(Playthrough play) =>
+            play.Game.Scenery.Children.FirstOrDefault(thing => thing is { Name: "tea", IsShown: true });
     }
 
     [Theory]
