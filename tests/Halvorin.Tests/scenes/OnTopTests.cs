@@ -128,8 +128,9 @@ public class OnTopTests
     [InlineData(FullScreen)]
     public void What_comes_up_by_itself_while_a_tea_is_carried_waits_until_it_has_been_served(string prompt)
     {
+        // The first guest of this seed orders both dishes, so that one lesson teaches them and the rest of the level is free.
         bool isBurning = prompt == "tut_breadBurn_new";
-        var play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = isBurning, seed: 2);
+        var play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = isBurning, seed: 3);
         var pupil = new Pupil(play);
         if (isBurning) play.WaitUntil(() => !pupil.Follow() && play.Game.Restaurant.currentCashAmount > 0);
 
