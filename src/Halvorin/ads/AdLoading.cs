@@ -38,9 +38,10 @@ public sealed class AdLoading(AdEngine engine, SceneObject LoadingPrompt, SceneO
 
     void DisableInterAdPrompt() => InterLoadingPrompt.Hide();
 
-    void EnableSorryPrompt()
+    // A network may give up long after the player went back to play.
+    void EnableSorryPrompt() => StartRoutine(Stage.AfterDrop(() =>
     {
         Sound.PlaypromptCome();
         SorryPrompt.Replay();
-    }
+    }));
 }

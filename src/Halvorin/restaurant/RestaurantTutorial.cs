@@ -76,8 +76,11 @@ public sealed partial class RestaurantTutorial(RestaurantState level, Restaurant
         Observe(cue, about);
         if (cue != Cue.FoodBurnt || !isFirstPlay || hasExplainedBurning) return;
         hasExplainedBurning = true;
-        Open(RestaurantPrompt.BreadBurn);
-        StartRoutine(pause_game_intut());
+        StartRoutine(Stage.AfterDrop(() =>
+        {
+            Open(RestaurantPrompt.BreadBurn);
+            StartRoutine(pause_game_intut());
+        }));
     }
 
     void Open(RestaurantPrompt prompt)

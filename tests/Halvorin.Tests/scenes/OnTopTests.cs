@@ -1,4 +1,6 @@
+using Halvorin.Ads;
 using Halvorin.Playtest.Players;
+using Halvorin.RestaurantKitchen;
 using Halvorin.Tests.Platform;
 using static Halvorin.Tests.Ads.AdPlay;
 
@@ -115,6 +117,58 @@ public class OnTopTests
 
         bool IsChefOverBin() =>
             new Tracing(play.Game).Pile.Any(drawn => drawn.Sprite is { Sheet: "chef" } && drawn.OnScreen.Overlaps(bin));
+    }
+
+    /// <summary>
+    /// The word about burnt toast comes in the first level once its lesson is over. An advert asked for at the end of the
+    /// level before may answer late.
+    /// </summary>
+    [Theory]
+    [InlineData("tut_breadBurn_new")]
+    [InlineData(FullScreen)]
+    public void What_comes_up_by_itself_while_a_tea_is_carried_waits_until_it_has_been_served(string prompt)
+    {
+        // The first guest of this seed orders both dishes, so that one lesson teaches them and the rest of the level is free.
+        bool isBurning = prompt == "tut_breadBurn_new";
+        var play = Playthrough.AtRestaurantLevelStart(1, game => game.Restaurant.IsTutorialPending = isBurning, seed: 3);
+        var pupil = new Pupil(play);
+        if (isBurning) play.WaitUntil(() => !pupil.Follow() && play.Game.Restaurant.currentCashAmount > 0);
+
+        play.WaitUntil(() => TeaDrinker(play) is not null, limit: 60);
+        Diner guest = TeaDrinker(play)!;
+        int teasOwed = TeasOwed(guest);
+        play.Tap("drinks/teaGenerator/tea_place1");
+        play.WaitUntil(() => Tea(play) is not null);
+        if (isBurning)
+        {
+            play.WaitUntil(() => play.CanPress(play["bread_basket"]));
+            play.Tap("bread_basket");
+            play.WaitUntil(() => play["toaster1"].Get<toaster_functionality>().Scorched > 0.8f);
+        }
+        else
+        {
+            play.Outside.AdAnswers = (_, _) => new(Succeeds: true, Steps: 30);
+            play.Game.Ads.fullAd();
+        }
+
+        play.Carry(play.PixelOf(Tea(play)!), play.PixelOf(guest.Object));
+        play.Wait(2);
+        Assert.True(isBurning ? play["toaster1"].Sprite!.Id.EndsWith("burnt") : play.Asked(AdRequest.Interstitial) != "");
+        Assert.Equal((false, 1), (play.Sees(prompt), play.Game.TimeScale));
+
+        play.Drop();
+        Assert.Equal(teasOwed - 1, TeasOwed(guest));
+        Assert.True(play.Sees(prompt));
+        play.Wait(1);
+        Assert.True(play.Sees(prompt) && (play.Game.TimeScale == 0 || play.Game.IsSuspended));
+
+        static Diner? TeaDrinker(Playthrough play) => play.Game.Scenery.Tree().Select(thing => thing.TryGet<Diner>())
+            .FirstOrDefault(diner => diner is { Visit: Visit.Waiting } && TeasOwed(diner) > 0);
+
+        static int TeasOwed(Diner diner) => diner.Items.Count(item => item.Name == "tea" && Tags.IsWanted(item.Tag));
+
+        static SceneObject? Tea(Playthrough play) =>
+            play.Game.Scenery.Children.FirstOrDefault(thing => thing is { Name: "tea", IsShown: true });
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Halvorin.Common;
+
 namespace Halvorin.Ads;
 
 /// <summary>
@@ -22,7 +24,10 @@ public sealed class Billboard(Func<BannerPos, SceneObject> banner, Func<FullScre
 
     internal SceneObject PutUpBanner(BannerPos position) => Object.Add(banner(position));
 
-    /// <summary>Shows a full-screen ad, as soon as the one before it has gone.</summary>
+    /// <summary>
+    /// Shows a full-screen ad, as soon as the one before it has gone. An ad takes the pointer from whatever it holds, so one
+    /// that is ready while the player carries something waits for the drop.
+    /// </summary>
     internal void Present(AdRequest kind, Action<bool> ended)
     {
         waiting.Enqueue(new(isVideo: kind == AdRequest.Video, ended));
@@ -39,6 +44,7 @@ public sealed class Billboard(Func<BannerPos, SceneObject> banner, Func<FullScre
 
     void ShowNext()
     {
-        if (!showing.Exists() && waiting.TryDequeue(out FullScreenAd? next)) showing = Object.Add(fullScreen(next));
+        if (showing.Exists() || Stage.IsCarrying) return;
+        if (waiting.TryDequeue(out FullScreenAd? next)) showing = Object.Add(fullScreen(next));
     }
 }

@@ -75,10 +75,8 @@ static class TutorialParts
 
         float presence = 1;
 
-        bool IsCarrying => Stage.Input is { IsDragging: true, Held: { } held } && held.TryGet<ServingItem>() is not null;
-
         protected internal override void Animate() =>
-            presence = Math.Clamp(presence + (IsCarrying ? -1 : 1) * Stage.StepSeconds / Seconds, 0, 1);
+            presence = Math.Clamp(presence + (Stage.IsCarrying ? -1 : 1) * Stage.StepSeconds / Seconds, 0, 1);
 
         protected internal override void Bend(ref Pose pose)
         {
