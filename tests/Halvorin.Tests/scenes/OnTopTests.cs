@@ -171,6 +171,31 @@ public class OnTopTests
             play.Game.Scenery.Children.FirstOrDefault(thing => thing is { Name: "tea", IsShown: true });
     }
 
+    [Fact]
+    public void The_chefs_words_on_the_way_from_the_promenade_to_the_first_level_hide_no_lettering()
+    {
+        Playthrough play = Playthrough.In(SceneName.Home, game => game.Restaurant.IsTutorialPending = true);
+        List<string> hidden = [];
+        (string Screen, string? Onward)[] walk = [("welcome", "enter_btn"), ("door", "mode1"), ("list", null)];
+        foreach (var (screen, onward) in walk)
+        {
+            play.Wait(1);
+            List<(Sprite? Sprite, Rect OnScreen)> pile = new Tracing(play.Game).Pile;
+            int first = pile.FindIndex(drawn => drawn.Sprite?.Id == "speech");
+            Rect[] bubble =
+            [
+                Spanning(pile[first..].Where(drawn => drawn.Sprite?.Id == "speech")),
+                pile.Single(drawn => drawn.Sprite?.Id == "speech_tail").OnScreen,
+            ];
+            hidden.AddRange(pile[..first]
+                .Where(drawn => drawn.Sprite is null && bubble.Any(part => part.Overlaps(drawn.OnScreen)))
+                .Select(drawn => $"{screen}: lettering at {drawn.OnScreen.Centre}"));
+            if (onward is not null) play.Tap(onward);
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Theory]
     [InlineData("the praise of the venue tutorial")]
     [InlineData("a level's end")]
@@ -255,8 +280,7 @@ public class OnTopTests
         List<(Sprite? Sprite, Rect OnScreen)> pile = UnshadedPile(play);
         int first = pile.FindIndex(drawn => drawn.Sprite?.Id == "notice");
         Assert.True(first >= 0, "No notice is up.");
-        Rect notice = pile[first..].Where(drawn => drawn.Sprite?.Id == "notice").Select(drawn => drawn.OnScreen)
-            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Rect notice = Spanning(pile[first..].Where(drawn => drawn.Sprite?.Id == "notice"));
 
         string[] telling = ["logo", "ribbon", "panel"];
         Assert.DoesNotContain(pile[..first], drawn =>
@@ -265,6 +289,10 @@ public class OnTopTests
         Assert.DoesNotContain(play.Game.Shown(), thing => thing.IsTouchable && play.CanPress(thing)
             && OnScreen(play, thing) is { Width: < Screen.Width / 2 } button && button.Overlaps(notice));
     }
+
+    /// <summary>The box around the pieces of one stretched picture.</summary>
+    static Rect Spanning(IEnumerable<(Sprite? Sprite, Rect OnScreen)> pieces) => pieces.Select(piece => piece.OnScreen)
+        .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     static Rect OnScreen(Playthrough play, SceneObject thing) => thing.TouchBounds.Transform(play.Game.ToScreen(thing.Space));
 }

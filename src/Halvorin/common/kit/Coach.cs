@@ -11,13 +11,17 @@ public static class Coach
 
     /// <summary>
     /// The ship's chef, called "chef", who rises from the screen's bottom edge at pixel <paramref name="x"/> and presents
-    /// towards the middle. He takes no presses. Give him a <see cref="Speech"/> as a child.
+    /// towards the middle, unless told which way. He takes no presses. Give him a <see cref="Speech"/> as a child. Where he
+    /// would hide lettering he rises less: <paramref name="lower"/> pixels.
     /// </summary>
-    public static SceneObject RisingChef(float x, float scale = 1)
+    public static SceneObject RisingChef(float x, float scale = 1, float lower = 0, bool? presentsRight = null)
     {
         SceneObject figure = Chef.Presenting(default, scale).Named("figure");
-        if (x > Screen.Width / 2) figure.Scale = new(-scale, scale);
-        return new("chef") { Position = Ui.At(x, Screen.Height + 2), Components = [new Animator(Rise)], Children = [figure] };
+        if (!(presentsRight ?? x <= Screen.Width / 2)) figure.Scale = new(-scale, scale);
+        return new("chef")
+        {
+            Position = Ui.At(x, Screen.Height + 2 + lower), Components = [new Animator(Rise)], Children = [figure],
+        };
     }
 
     /// <summary>
@@ -36,6 +40,15 @@ public static class Coach
             box.Add(button).Position = Ui.Offset(0, height / 2);
         }
         return box;
+    }
+
+    /// <summary>Turns a speech box's tail down, <paramref name="x"/> pixels from its middle, to a chef below it.</summary>
+    public static SceneObject TailDown(this SceneObject speech, float x)
+    {
+        SceneObject tail = speech["speech_tail"];
+        float edge = speech.Size!.Value.Y * Ui.PixelsPerUnit / 2 - 3;
+        (tail.Position, tail.Scale, tail.Rotation) = (Ui.Offset(x, edge), Vector2.One, 90);
+        return speech;
     }
 
     /// <summary>

@@ -128,7 +128,7 @@ static class EndPrompts
     static SceneObject[] CustomerBoxes(SceneObject served, SceneObject lost) =>
     [
         FigureBox("customerserved", "customer_happy", "Guests served", Ui.Offset(-Column, LowerRow), served),
-        FigureBox("customerLost", "customer_lost", "Guests lost", Ui.Offset(Column, LowerRow), lost),
+        FigureBox("customerLost", "customer_lost", "Not served", Ui.Offset(Column, LowerRow), lost),
     ];
 
     static SceneObject Home(LevelController controller, float x) =>
