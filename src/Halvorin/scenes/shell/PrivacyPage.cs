@@ -21,7 +21,7 @@ static class PrivacyPage
                 + "stay in files on this computer."),
             Card(301, lines: 1, "video", Tone.Coral, "No outside adverts", "The adverts are the ship's own posters."),
             Card(443, lines: 4, "share", Tone.Teal, "Nothing is sent",
-                "…unless an ad server is set up in the game's settings. That server then gets the identifier, "
+                "…unless an ad server is set up in the game's settings. That server then gets the installation identifier, "
                 + "game version, operating system, computer model and language."),
             button,
             Chef.Presenting(Ui.At(112, 724), 0.88f),
