@@ -22,8 +22,8 @@ public sealed partial class RestaurantTutorial
     /// <summary>The first level's hints, the most pressing first.</summary>
     static readonly RestaurantHint[] Lessons =
     [
-        RestaurantHint.Collect, RestaurantHint.ServeToast, RestaurantHint.ServeTea, RestaurantHint.Toaster, RestaurantHint.Bread, RestaurantHint.Plate,
-        RestaurantHint.Tea, RestaurantHint.Wait,
+        RestaurantHint.Collect, RestaurantHint.ServeToast, RestaurantHint.ServeTea, RestaurantHint.Toaster,
+        RestaurantHint.Bread, RestaurantHint.Plate, RestaurantHint.Tea, RestaurantHint.Wait,
     ];
 
     /// <summary>The last thing that happened at the first toaster.</summary>

@@ -271,7 +271,8 @@ public class OnTopTests
     static List<(Sprite? Sprite, Rect OnScreen)> UnshadedPile(Playthrough play)
     {
         var pile = new Tracing(play.Game).Pile;
-        int shade = pile.FindLastIndex(drawn => drawn.Sprite?.Id == "solid" && drawn.OnScreen.Intersect(Screen.Bounds) == Screen.Bounds);
+        int shade = pile.FindLastIndex(drawn =>
+            drawn.Sprite?.Id == "solid" && drawn.OnScreen.Intersect(Screen.Bounds) == Screen.Bounds);
         return pile[(shade + 1)..];
     }
 
